@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Thistlebrew.Engine.Drawing;
+
+/// <summary>Keeps pictures as pixels at the sizes shown. It holds nothing of a run, so it outlives restarts.</summary>
+public sealed class RasterCache
+{
+    public static readonly RasterCache Shared = new();
+
+    private const int SizesPerDoubling = 4;
+    private const long BudgetBytes = 32 << 20;
+    private const int FramesKeptUnused = 120;
+
+    private readonly Dictionary<Picture, List<Raster>> _rasters = [];
+    private readonly TaskFactory _background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 3).ConcurrentScheduler);
+    private float _viewScale = 1;
+    private long _frame;
+    private long _bytes;
+
+    /// <summary>When set, a missing size is made off the main thread, and another size stands in until it is ready.</summary>
+    public bool WorksInBackground { get; set; }
+
+    /// <summary>How many pictures the last frame had to leave out.</summary>
+    public int Missing { get; private set; }
+
+    internal void BeginFrame(float viewScale)
+    {
+        (_viewScale, Missing) = (viewScale, 0);
+        if (++_frame % FramesKeptUnused == 0 && _bytes > BudgetBytes)
+            DropUnused();
+    }
+
+    internal void Prepare(Picture picture)
+    {
+        if (WorksInBackground && RastersOf(picture).Count == 0)
+            Request(picture, 1);
+    }
+
+    /// <summary>The pixels for showing a picture at <paramref name="zoom"/> times its own size.</summary>
+    internal SKImage? Get(Picture picture, float zoom)
+    {
+        var wanted = Request(picture, zoom);
+        if (wanted.Job.IsCompleted)
+            return wanted.Job.GetAwaiter().GetResult();
+        foreach (var other in RastersOf(picture))
+        {
+            if (!other.Job.IsCompletedSuccessfully)
+                continue;
+            other.LastFrame = _frame;
+            return other.Job.Result;
+        }
+        Missing++;
+        return null;
+    }
+
+    // Sizes go in steps, so a rectangle or a window that is being resized does not ask for a new one every frame.
+    private static float StepUp(float scale, int steps) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * steps - 0.01f) / steps);
+
+    private Raster Request(Picture picture, float zoom)
+    {
+        var scale = StepUp(Math.Clamp(zoom, 0.05f, 8), SizesPerDoubling) * StepUp(_viewScale, 2 * SizesPerDoubling);
+        var rasters = RastersOf(picture);
+        foreach (var raster in rasters)
+        {
+            if (raster.Scale != scale)
+                continue;
+            raster.LastFrame = _frame;
+            return raster;
+        }
+        rasters.Add(Make(picture, scale));
+        return rasters[^1];
+    }
+
+    private Raster Make(Picture picture, float scale)
+    {
+        var bytes = (long)(4 * picture.Size.X * picture.Size.Y * scale * scale);
+        _bytes += bytes;
+        var job = WorksInBackground
+            ? _background.StartNew(() => Rasteriser.Rasterise(picture, scale))
+            : Task.FromResult(Rasteriser.Rasterise(picture, scale));
+        return new(scale, bytes, job) { LastFrame = _frame };
+    }
+
+    private List<Raster> RastersOf(Picture picture) => _rasters.TryGetValue(picture, out var known) ? known : _rasters[picture] = [];
+
+    private void DropUnused()
+    {
+        var unused = _rasters.Values.SelectMany(list => list.Select(raster => (list, raster)))
+            .Where(entry => entry.raster.Job.IsCompletedSuccessfully && _frame - entry.raster.LastFrame >= FramesKeptUnused)
+            .OrderByDescending(entry => entry.raster.Bytes).ToList();
+        foreach (var (list, raster) in unused.TakeWhile(_ => _bytes > BudgetBytes))
+        {
+            list.Remove(raster);
+            raster.Job.Result.Dispose();
+            _bytes -= raster.Bytes;
+        }
+    }
+
+    private sealed record Raster(float Scale, long Bytes, Task<SKImage> Job)
+    {
+        public long LastFrame { get; set; }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Thistlebrew.Game;
+
+/// <summary>The names by which scenes are loaded.</summary>
+public static class SceneNames
+{
+    public const string Title = "ChapterMenu";
+    public const string Board = "MergeScene";
+    public const string LabOffer = "PotionLabScene";
+}

@@ -1,0 +1,24 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game;
+
+namespace Thistlebrew.Scenes.Boot;
+
+/// <summary>Starts Thistlebrew on a host. From then on the host steps it through <see cref="App"/>.</summary>
+public static class Startup
+{
+    public static void Begin(Host host, GameOptions options)
+    {
+        RunState.Track(typeof(GameOptions).Assembly);
+        RunState.Track(typeof(Startup).Assembly);
+        App.Start(host);
+        RegisterScenes();
+        SceneLoader.Load(options.Scene ?? SceneNames.Title);
+    }
+
+    private static void RegisterScenes()
+    {
+        SceneLoader.Register(SceneNames.Title, TitleScene.Build);
+    }
+}

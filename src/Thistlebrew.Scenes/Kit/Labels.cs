@@ -1,0 +1,39 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+
+namespace Thistlebrew.Scenes.Kit;
+
+/// <summary>The game's three voices of text. Each fills its parent until given a place, and shrinks to fit.</summary>
+public static class Labels
+{
+    /// <summary>White letters with the plum outline, for buttons, titles and anything over a picture.</summary>
+    public static Label Outlined(string text = "", float size = 40) =>
+        Make(text, size, new() { Bold = true, OutlineColor = Theme.Ink, OutlineWidth = 0.1f });
+
+    /// <summary>Bold plum letters, for numbers and headings on parchment.</summary>
+    public static Label Strong(string text = "", float size = 40) => Make(text, size, new() { Bold = true, Shade = Theme.Ink });
+
+    /// <summary>Wrapping sentences on parchment.</summary>
+    public static Label Body(string text = "", float size = 34) => Make(text, size, new() { Wraps = true, Shade = Theme.Ink });
+
+    public static Label Aligned(this Label label, Vector2 anchor) => label.Restyled(label.Style with { Alignment = anchor });
+    public static Label Shaded(this Label label, Gradient shade) => label.Restyled(label.Style with { Shade = shade });
+    public static Label Wrapping(this Label label) => label.Restyled(label.Style with { Wraps = true });
+
+    /// <summary>Takes the size of its text, for use in a row or a column.</summary>
+    public static Label Hugging(this Label label)
+    {
+        label.FitsText = true;
+        return label.At(Anchor.Center);
+    }
+
+    private static Label Restyled(this Label label, TextStyle style)
+    {
+        label.Style = style;
+        return label;
+    }
+
+    private static Label Make(string text, float size, TextStyle voice) =>
+        new Label { Text = text, Style = voice with { Size = size, SmallestSize = Theme.SmallestText } }.AsObject().Fill();
+}

@@ -1,0 +1,25 @@
+namespace Thistlebrew.Scenes.Kit;
+
+/// <summary>The sorting orders of the game's canvases, back to front.</summary>
+public static class Layers
+{
+    public const int World = -10;
+    public const int Screen = 0;
+    public const int DraggedItem = 20;
+    public const int Feedback = 25;
+    public const int Panel = 30;
+    public const int Hud = 60;
+    public const int Popup = 100;
+
+    /// <summary>Counters that stay readable while a popup asks for what they count.</summary>
+    public const int OverPopup = 140;
+    public const int TutorialOverlay = 190;
+
+    // Objects lifted for a lesson stand at 199 and 200.
+    public const int TutorialGuide = 210;
+    public const int Flights = 220;
+    public const int InputBlocker = 300;
+    public const int Ad = 400;
+    public const int Loading = 500;
+    public const int Debug = 600;
+}

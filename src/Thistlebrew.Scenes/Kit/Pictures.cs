@@ -1,0 +1,36 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+
+namespace Thistlebrew.Scenes.Kit;
+
+/// <summary>Images of the pictures in content/art.</summary>
+public static class Pictures
+{
+    /// <summary>A picture at the size at which it was drawn.</summary>
+    public static Image Show(string address)
+    {
+        var picture = Picture.At(address);
+        return new Image { Picture = picture }.AsObject(address).Sized(picture.Size.X, picture.Size.Y);
+    }
+
+    public static Image Icon(string address, float side) => Show(address).Sized(side);
+
+    /// <summary>A square for a picture that is chosen later.</summary>
+    public static Image Blank(float side) => new Image().AsObject().Sized(side);
+
+    /// <summary>A full-screen picture that hides whatever is behind it from the pointer too.</summary>
+    public static Image Backdrop(string address) => Show(address).Fill().Solid();
+
+    /// <summary>Makes a graphic take the pointer.</summary>
+    public static T Solid<T>(this T graphic) where T : Graphic
+    {
+        graphic.TakesPointer = true;
+        return graphic;
+    }
+
+    public static T Tinted<T>(this T graphic, Color color) where T : Graphic
+    {
+        graphic.Color = color;
+        return graphic;
+    }
+}

@@ -1,0 +1,17 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+
+namespace Thistlebrew.Game.Core.Utilities;
+
+/// <summary>One-line helpers on the engine's types.</summary>
+public static class Extensions
+{
+    public static void ResetTransform(this SceneObject target) =>
+        (target.LocalPosition, target.Scale, target.Rotation) = (Vector2.Zero, Vector2.One, 0);
+
+    public static Color Alpha(this Color color, float alpha) => color with { A = alpha };
+
+    /// <summary>A draw between X and Y of a vector that stands for a range.</summary>
+    public static float Random(this Vector2 range) => Chance.Range(range.X, range.Y);
+}

@@ -14,6 +14,7 @@ public static class Startup
         RunState.Track(typeof(Startup).Assembly);
         App.Start(host);
         RegisterScenes();
+        PersistentRoots.Place();
         SceneLoader.Load(options.Scene ?? SceneNames.Title);
     }
 

@@ -12,8 +12,8 @@ public class Entity : ComponentBase
     public event Action<Entity, bool>? ActiveStateChanged;
 
     public AnimatorBehaviour? Animator { get; init; }
-    public AnimationKey ActivationAnimationKey { get; init; } = new("Activation");
-    public AnimationKey DeactivationAnimationKey { get; init; } = new("Deactivation");
+    public AnimationKey ActivationAnimationKey { get; init; } = new(AnimationKey.Activation);
+    public AnimationKey DeactivationAnimationKey { get; init; } = new(AnimationKey.Deactivation);
 
     /// <summary>Shown, with the activation animation over.</summary>
     public bool IsActive { get; private set; }

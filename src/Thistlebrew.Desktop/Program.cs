@@ -1,1 +1,11 @@
-return 0;
+using Thistlebrew.Desktop.Launching;
+
+try
+{
+    return CommandLine.Run(args, Launcher.Play);
+}
+catch (LaunchFailure failure)
+{
+    Console.Error.WriteLine($"thistlebrew: {failure.Message}");
+    return 1;
+}

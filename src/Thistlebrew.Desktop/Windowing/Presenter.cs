@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
+
+namespace Thistlebrew.Desktop.Windowing;
+
+/// <summary>Draws the game in the middle of the window. A new scene is shown once its pictures are ready, so that none pops in.</summary>
+internal sealed class Presenter
+{
+    private const double LongestHoldSeconds = 1;
+
+    private static readonly SKColor Dusk = new(0xff1b1238);
+
+    private readonly GameWindow _window;
+    private readonly Renderer _renderer = new();
+    private Task<SKImage>? _surround;
+    private long? _heldSince;
+
+    public Presenter(GameWindow window)
+    {
+        _window = window;
+        SceneLoader.Loaded += _ => _heldSince = Stopwatch.GetTimestamp();
+    }
+
+    public void Draw()
+    {
+        var (size, viewport) = (_window.PixelSize, _window.Viewport);
+        var canvas = _window.Surface.BeginFrame(size);
+        canvas.Clear(Dusk);
+        var hasMargins = size.Width - viewport.Width > 2 || size.Height - viewport.Height > 2;
+        var isSurroundReady = !hasMargins || TryDrawSurround(canvas, SKRect.Create(size), viewport);
+        _renderer.Draw(canvas, viewport);
+        ReleaseHold(isWhole: isSurroundReady && RasterCache.Shared.Missing == 0);
+        _window.Surface.EndFrame(show: _heldSince is null);
+    }
+
+    private void ReleaseHold(bool isWhole)
+    {
+        if (_heldSince is not { } since || (!isWhole && Stopwatch.GetElapsedTime(since).TotalSeconds < LongestHoldSeconds))
+            return;
+        _heldSince = null;
+        Log.Info($"Showing {SceneLoader.CurrentName} from frame {Clock.Frame}");
+    }
+
+    private bool TryDrawSurround(SKCanvas canvas, SKRect window, SKRect viewport)
+    {
+        _surround ??= Task.Run(() => Rasteriser.Rasterise(Picture.At("backdrops/surround"), 1));
+        if (!_surround.IsCompletedSuccessfully)
+            return _surround.IsFaulted;
+        var picture = _surround.Result;
+        canvas.Save();
+        canvas.ClipRect(viewport, SKClipOperation.Difference);
+        canvas.DrawImage(picture, window.AspectFill(picture.Info.Size), Painter.Smooth);
+        canvas.Restore();
+        return true;
+    }
+}

@@ -13,6 +13,7 @@ public sealed class StateAnimator : Behaviour
 {
     private const float DefaultBlendSeconds = 0.15f;
 
+    private readonly Dictionary<string, string?> _statesBeforeFlags = [];
     private List<Tween> _tweens = [];
 
     public required IReadOnlyDictionary<string, AnimatorState> States { get; init; }
@@ -24,6 +25,15 @@ public sealed class StateAnimator : Behaviour
     public string? State { get; set; }
 
     public void Trigger(string trigger) => Play(Triggers.GetValueOrDefault(trigger, trigger));
+
+    /// <summary>A trigger that is held: lowering the flag goes back to the state in which it was raised.</summary>
+    public void SetFlag(string flag, bool raised)
+    {
+        if (raised && _statesBeforeFlags.TryAdd(flag, State))
+            Trigger(flag);
+        else if (!raised && _statesBeforeFlags.Remove(flag, out var before) && before is not null)
+            Play(before);
+    }
 
     public void Play(string name, float blendSeconds = DefaultBlendSeconds)
     {

@@ -10,7 +10,8 @@ public enum Frame { World, Local, Anchored }
 public enum Channel { Position, Rotation, Scale }
 
 /// <summary>A trembling: how hard, how many jolts a second, and how many degrees each jolt may stray from straight back.</summary>
-public readonly record struct Shake(float Strength, int Vibrato = 10, float Randomness = 90, bool FadesOut = true, bool Snaps = false);
+public readonly record struct Shake(
+    float Strength, int Vibrato = 10, float Randomness = 90, bool FadesOut = true, bool Snaps = false, bool OneSided = false);
 
 /// <summary>Tweens that move, turn and scale a scene object.</summary>
 public static class TransformTweens
@@ -116,7 +117,7 @@ public static class TransformTweens
         var angle = Chance.Cosmetic.Between(0, 360);
         for (var i = 1; i < count; i++)
         {
-            angle += 180 + Chance.Cosmetic.Between(-shake.Randomness, shake.Randomness);
+            angle += 180 + Chance.Cosmetic.Between(shake.OneSided ? 0 : -shake.Randomness, shake.Randomness);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
             jolts[i] = new Vector2(cos, sin) * shake.Strength * (shake.FadesOut ? 1 - (i - 1f) / count : 1);
         }

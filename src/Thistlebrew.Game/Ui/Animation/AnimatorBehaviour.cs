@@ -12,6 +12,9 @@ public sealed class AnimatorBehaviour : Behaviour
     /// <summary>The keys that are playing, in the order in which they started.</summary>
     public IReadOnlyList<AnimationKey> ActiveAnimations => _activeAnimations;
 
+    /// <summary>On disable, also stops the finished keys, so that a view that shrank away is whole when next shown unanimated.</summary>
+    public bool RestsWhenDisabled { get; init; }
+
     /// <summary>The handlers that play together under a key text.</summary>
     public AnimationHandler[] this[string key]
     {
@@ -64,6 +67,10 @@ public sealed class AnimatorBehaviour : Behaviour
     {
         while (_activeAnimations.Count > 0)
             StopAnimation(_activeAnimations[0]);
+        if (!RestsWhenDisabled)
+            return;
+        foreach (var container in _animations.Values)
+            container.Stop();
     }
 
     private void CaptureDefaults()

@@ -1,0 +1,30 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Ui.Animation;
+
+namespace Thistlebrew.Scenes.Kit;
+
+/// <summary>Ready animators for things that come and go. Put one on the entity's object and give it to the entity.</summary>
+public static class Animators
+{
+    /// <summary>The panel springs, while the whole popup with its dimmed backdrop fades.</summary>
+    public static AnimatorBehaviour Popup(INode whole, INode panel) =>
+        InAndOut([Recipes.SpringIn.On(panel), Recipes.FadeIn.On(whole)], [Recipes.SpringOut.On(panel), Recipes.FadeOut.On(whole)]);
+
+    /// <summary>Grows from nothing and shrinks away, for badges, bubbles and buttons.</summary>
+    public static AnimatorBehaviour Pop(INode node) => InAndOut([Recipes.PopIn.On(node)], [Recipes.PopOut.On(node)]);
+
+    public static AnimatorBehaviour Fade(INode node) => InAndOut([Recipes.FadeIn.On(node)], [Recipes.FadeOut.On(node)]);
+
+    /// <summary>Slides in from an offset to where the node has been placed, and out again.</summary>
+    public static AnimatorBehaviour Slide(INode node, float x, float y)
+    {
+        var home = node.Object.AnchoredPosition;
+        var away = home + new Vector2(x, y);
+        return InAndOut(
+            [(Recipes.SlideIn with { FirstPos = away, AnchoredPos = home }).On(node)],
+            [(Recipes.SlideOut with { AnchoredPos = away }).On(node)]);
+    }
+
+    public static AnimatorBehaviour InAndOut(AnimationHandler[] coming, AnimationHandler[] going) =>
+        new() { [AnimationKey.Activation] = coming, [AnimationKey.Deactivation] = going, RestsWhenDisabled = true };
+}

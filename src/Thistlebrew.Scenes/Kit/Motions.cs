@@ -1,0 +1,63 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Ui.Animation;
+using Thistlebrew.Game.Ui.Animation.Activation;
+
+namespace Thistlebrew.Scenes.Kit;
+
+/// <summary>Brings a node to life in one call. A row or a column holds its children in place: move something inside those.</summary>
+public static class Motions
+{
+    extension<T>(T node) where T : INode
+    {
+        /// <summary>Plays recipes on the node whenever it is shown.</summary>
+        public T Playing(params AnimationModel[] recipes)
+        {
+            var animator = new AnimatorBehaviour { [AnimationKey.Activation] = [.. recipes.Select(recipe => recipe.On(node))] };
+            return node.With(animator, new ActivationAnimation_Animator { Animator = animator });
+        }
+
+        public T PoppingIn(float delay = 0) => node.Playing(Recipes.PopIn.After(delay));
+        public T FadingIn() => node.Playing(Recipes.FadeIn);
+        public T Breathing() => node.Playing(Recipes.Breathe);
+        public T Pulsing() => node.Playing(Recipes.Pulse);
+        public T Glimmering() => node.Playing(Recipes.Glimmer);
+        public T Wiggling() => node.Playing(Recipes.Wiggle);
+        public T Spinning(float secondsPerTurn = 18) => node.Playing(Recipes.Spin.Lasting(secondsPerTurn));
+
+        public T Bobbing(float height = 14, float seconds = 1.3f) =>
+            node.Playing(Recipes.Bob.Lasting(seconds) with { AnchoredPos = new(0, height) });
+
+        /// <summary>Sweeps a highlight over the node's own graphic now and then.</summary>
+        public T Shining(float restSeconds = 2.5f) => node.With(new ShineEffect { RepeatAfter = restSeconds }).Playing(Recipes.Shine);
+    }
+
+    /// <summary>Plays a recipe once, now: <c>counter.Play(Recipes.Bump)</c>. It cuts short the one before, so nothing drifts.</summary>
+    public static void Play(this INode node, AnimationModel recipe, Action? onComplete = null) =>
+        (node.Object.Get<OneOff>() ?? node.Object.Attach(new OneOff())).Start(recipe.On(node), onComplete);
+
+    private sealed class OneOff : Behaviour
+    {
+        private AnimationHandler? _playing;
+
+        public void Start(AnimationHandler handler, Action? onComplete)
+        {
+            Stop();
+            _playing = handler;
+            handler.Initialize();
+            handler.Animate(null, () =>
+            {
+                _playing = null;
+                onComplete?.Invoke();
+            }, null);
+        }
+
+        protected override void HandleDisabled() => Stop();
+
+        private void Stop()
+        {
+            _playing?.StopAnimation();
+            _playing = null;
+        }
+    }
+}

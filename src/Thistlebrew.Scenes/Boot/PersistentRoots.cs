@@ -17,7 +17,8 @@ public static class PersistentRoots
 
     private static SceneObject Framework() => new VantryRoot().AsObject().Object.Fill().Holding(
         new PoolController().AsObject(),
-        new CoroutineController().AsObject());
+        new CoroutineController().AsObject(),
+        ServiceObjects.Build());
 
     private static SceneObject GameControllers() => new QuillfenRoot().AsObject().Object.Fill();
 

@@ -2,6 +2,7 @@ using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game;
+using Thistlebrew.Game.Services;
 
 namespace Thistlebrew.Scenes.Boot;
 
@@ -13,6 +14,7 @@ public static class Startup
         RunState.Track(typeof(GameOptions).Assembly);
         RunState.Track(typeof(Startup).Assembly);
         App.Start(host);
+        OutsideServices.Choose(options);
         RegisterScenes();
         PersistentRoots.Place();
         SceneLoader.Load(options.Scene ?? SceneNames.Title);

@@ -11,6 +11,9 @@ public static class SceneLoader
     /// <summary>Raised with the scene's name once all of it has been created and enabled.</summary>
     public static event Action<string>? Loaded;
 
+    /// <summary>Raised between two scenes: the old one is gone and the new one is not built yet.</summary>
+    public static event Action? Unloaded;
+
     public static string? CurrentName { get; private set; }
 
     /// <summary>True while the old scene's objects are being destroyed.</summary>
@@ -48,6 +51,7 @@ public static class SceneLoader
         IsUnloading = true;
         SceneTree.Scene.DestroyNow();
         IsUnloading = false;
+        Guard.Raise(Unloaded);
         CurrentName = load.Name;
         Guard.Run(load.Name, static name => SceneTree.Scene.Place(Templates[name]()));
         load.IsDone = true;

@@ -1,0 +1,41 @@
+using Thistlebrew.Engine.Storage;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Workbench.Driving;
+
+/// <summary>A save to start a game from: <c>new PreparedSave().With(StatKeys.Level, 5).WithPurse(900, 50).Start()</c>.</summary>
+public sealed class PreparedSave
+{
+    private readonly Dictionary<string, object> _settings = [];
+    private readonly Dictionary<string, string> _files = [];
+
+    /// <summary>Stores a value under any key of the settings store. A record is stored as its JSON.</summary>
+    public PreparedSave With(string key, object value)
+    {
+        _settings[key] = value switch
+        {
+            int or float or double or string => value,
+            bool on => on ? 1 : 0,
+            DateTime date => StoredDate.WriteGeneral(date),
+            _ => Json.Write(value),
+        };
+        return this;
+    }
+
+    public PreparedSave WithList<T>(string key, params T[] records) => With(key, new ListContainer<T> { List = [.. records] });
+
+    public PreparedSave WithPurse(int coins, int diamonds) =>
+        WithList(StatKeys.Inventory, new Item(Currencies.Coin, coins), new Item(Currencies.Diamond, diamonds));
+
+    public PreparedSave WithFile(string name, string text)
+    {
+        _files[name] = text;
+        return this;
+    }
+
+    public MemoryDisk ToDisk() => new() { Files = new(_files) { [SettingsStore.FileName] = Json.Write(_settings) } };
+
+    /// <summary>Starts the whole game from this save, on its first screen or on the named scene.</summary>
+    public GameDriver Start(string? scene = null) => new GameDriver { Disk = ToDisk(), Options = new() { Scene = scene } }.Start();
+}

@@ -1,4 +1,8 @@
 using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game;
+using Thistlebrew.Scenes.Boot;
 using Thistlebrew.Workbench.Driving;
 
 // One process holds one running game at a time.
@@ -9,6 +13,28 @@ namespace Thistlebrew.Tests;
 /// <summary>Games for tests to start from.</summary>
 public static class TestGame
 {
+    public const string EmptyScene = "Empty";
+
     /// <summary>The engine with an empty scene tree and nothing of the game.</summary>
-    public static GameDriver EngineOnly() => new GameDriver { Boot = (host, _) => App.Start(host) }.Start();
+    public static GameDriver EngineOnly() => new GameDriver { Boot = (host, _) => StartEngine(host) }.Start();
+
+    /// <summary>The persistent roots (stats, inventories, services) under an empty scene, for a new player or from a save.</summary>
+    public static GameDriver RootsOnly(PreparedSave? save = null) => new GameDriver
+    {
+        Disk = save?.ToDisk() ?? new MemoryDisk(),
+        Boot = (host, options) =>
+        {
+            Startup.Begin(host, options);
+            SceneLoader.Register(EmptyScene, () => new SceneObject(EmptyScene).Fill());
+            SceneLoader.Load(EmptyScene);
+        },
+    }.Start();
+
+    private static void StartEngine(Host host)
+    {
+        // Tests place the game's behaviours on the bare engine too, and their statics must not reach the next test.
+        RunState.Track(typeof(GameOptions).Assembly);
+        RunState.Track(typeof(Startup).Assembly);
+        App.Start(host);
+    }
 }

@@ -1,6 +1,8 @@
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Core.Pools;
 using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Core.Timing;
 
 namespace Thistlebrew.Scenes.Boot;
@@ -11,6 +13,8 @@ public static class PersistentRoots
     public static void Place()
     {
         SceneTree.Root.Place(Framework());
+        AppData.OpenSession();
+        SceneTree.Root.Place(Belongings());
         SceneTree.Root.Place(GameControllers());
         SceneTree.Root.Place(InputListeners());
     }
@@ -19,6 +23,12 @@ public static class PersistentRoots
         new PoolController().AsObject(),
         new CoroutineController().AsObject(),
         ServiceObjects.Build());
+
+    private static SceneObject Belongings()
+    {
+        var inventory = new InventoryController();
+        return new SceneObject("Belongings").With(inventory, new DepositController { Inventory = inventory });
+    }
 
     private static SceneObject GameControllers() => new QuillfenRoot().AsObject().Object.Fill();
 

@@ -5,6 +5,7 @@ using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Core.Saves;
 using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Services.Shell;
 
 namespace Thistlebrew.Game.Core.Stats;
 
@@ -15,14 +16,14 @@ public sealed partial class AppData : Singleton<AppData>
 
     private const string SaveRoutineKey = "SaveRoutine";
 
-    /// <summary>Opens a session. Use <see cref="Singleton{T}.Instance"/>, so that it is counted once.</summary>
+    /// <summary>Use <see cref="Singleton{T}.Instance"/>, so that the session is counted once.</summary>
     public AppData()
     {
         CountSession();
         SaveRoutine().StartCoroutine(SaveRoutineKey, routineType: "Base");
-        App.Quitting += HandleQuit;
-        App.PauseChanged += HandlePause;
-        App.FocusChanged += HandleFocus;
+        GameController.ApplicationQuit += HandleQuit;
+        GameController.ApplicationPause += HandlePause;
+        GameController.ApplicationFocus += HandleFocus;
     }
 
     /// <summary>Raised at the start of every save pass, with whether it saves all: the moment to write a save file.</summary>
@@ -32,6 +33,9 @@ public sealed partial class AppData : Singleton<AppData>
 
     /// <summary>Set for the rest of the run once the data has been cleared.</summary>
     public static bool SaveDisabled { get; private set; }
+
+    /// <summary>Counts the session and starts the autosave, unless an earlier use of the store already has.</summary>
+    public static void OpenSession() => _ = Instance;
 
     /// <summary>The stat under a key of <see cref="StatKeys"/>, as the kind that it is.</summary>
     public static TStat Stat<TStat>(string key) where TStat : StatVariable => (TStat)Stats[key];

@@ -17,6 +17,7 @@ public static class Startup
         OutsideServices.Choose(options);
         RegisterScenes();
         PersistentRoots.Place();
+        DebugTools.Place();
         SceneLoader.Load(options.Scene ?? SceneNames.Title);
     }
 

@@ -4,6 +4,7 @@ using Thistlebrew.Game.Services.Cloud;
 using Thistlebrew.Game.Services.Configuration.Remote;
 using Thistlebrew.Game.Services.Marketing;
 using Thistlebrew.Game.Services.Notifications;
+using Thistlebrew.Game.Services.Settings;
 using Thistlebrew.Game.Services.Shell;
 
 namespace Thistlebrew.Scenes.Boot;
@@ -18,5 +19,6 @@ internal static class ServiceObjects
         new SceneObject("Cloud").With(new OrvaneServicesController(), new AuthenticationController(), new TimeController()),
         new SceneObject("Attribution").With(new TrackwingATT(), new TrackwingController()),
         new ChatterlyController().AsObject(),
+        new SoundController().AsObject(),
         new NotificationController { RequestAuthorizationOnAwake = true }.AsObject());
 }

@@ -18,6 +18,15 @@ public static partial class Markup
     /// <summary>The text as it is read, without its tags.</summary>
     public static string Strip(string text) => Tag().Replace(text, "");
 
+    /// <summary>The text in capitals, with its tags left as they are.</summary>
+    public static string Capitalize(string text)
+    {
+        var capitals = text.ToUpperInvariant().ToCharArray();
+        foreach (var tag in Tag().EnumerateMatches(text))
+            text.CopyTo(tag.Index, capitals, tag.Index, tag.Length);
+        return new(capitals);
+    }
+
     internal static List<Letter> Parse(string text, bool bold)
     {
         var letters = new List<Letter>(text.Length);

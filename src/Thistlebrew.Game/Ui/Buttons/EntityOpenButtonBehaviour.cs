@@ -1,0 +1,13 @@
+using Thistlebrew.Game.Core;
+
+namespace Thistlebrew.Game.Ui.Buttons;
+
+/// <summary>Shows an entity, with its animation.</summary>
+public class EntityOpenButtonBehaviour : ButtonBehaviour
+{
+    public required Entity TargetEntity { get; init; }
+
+    public virtual void Open() => TargetEntity.SetActive(true, LockReasons.Default);
+
+    protected override void OnClick() => Open();
+}

@@ -1,0 +1,36 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core;
+
+namespace Thistlebrew.Game.Ui.Popups;
+
+/// <summary>Keeps the spot that opened a popup above that popup for as long as it is shown.</summary>
+public sealed class PopupButtonSpotBehaviour : Behaviour
+{
+    public required TutorialSiblingIndexModifier SiblingIndexModifier { get; init; }
+    public required Entity TargetEntity { get; init; }
+
+    protected override void HandleEnabled()
+    {
+        TargetEntity.ActiveStateChanging += OnChanging;
+        TargetEntity.ActiveStateChanged += OnChanged;
+        OnChanged(TargetEntity, TargetEntity.IsActive);
+    }
+
+    protected override void HandleDisabled()
+    {
+        TargetEntity.ActiveStateChanging -= OnChanging;
+        TargetEntity.ActiveStateChanged -= OnChanged;
+    }
+
+    private void OnChanging(Entity popup, bool showing)
+    {
+        if (showing)
+            SiblingIndexModifier.ChangeSibling(this, TutorialSiblingIndexModifier.PopupSpotOrder);
+    }
+
+    private void OnChanged(Entity popup, bool shown)
+    {
+        if (!shown)
+            SiblingIndexModifier.RevertSibling(this);
+    }
+}

@@ -1,0 +1,112 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Core;
+
+namespace Thistlebrew.Game.Ui.Switching;
+
+/// <summary>Slides full-screen panels in from the right, one at a time. It outlives scenes; their panels leave with them.</summary>
+public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
+{
+    private const float SlideSeconds = 0.3f;
+    private const float ParkedX = Screen.Width - 350;
+
+    private readonly List<SceneObject> _panels = [];
+    private Slide? _movingIn;
+    private Slide? _movingOut;
+
+    public event Action? AnimationStarting;
+    public event Action? AnimationCompleted;
+    public event Action? OnBeforePanelActivated;
+    public event Action? OnBeforePanelDeActivated;
+
+    /// <summary>Where a shown panel rests.</summary>
+    public float BaseX { get; init; }
+
+    /// <summary>The panel that last slid in, even if it has been hidden since.</summary>
+    public SceneObject? ActivePanel { get => field.IsAlive() ? field : null; private set; }
+    public SceneObject? CurrentPanel => ActivePanel;
+
+    private List<SceneObject> Panels
+    {
+        get
+        {
+            _panels.RemoveAll(static panel => panel.IsDestroyed);
+            return _panels;
+        }
+    }
+
+    /// <summary>Lists a panel under the next index, and parks it.</summary>
+    public void AddPanel(SceneObject panel)
+    {
+        if (Panels.Contains(panel))
+            return;
+        Panels.Add(panel);
+        Put(panel, ParkedX);
+    }
+
+    public void RemovePanel(SceneObject panel) => Panels.Remove(panel);
+    public int GetIndexOf(SceneObject panel) => Panels.IndexOf(panel);
+    public void Show(SceneObject panel) => Show(GetIndexOf(panel));
+    public void Hide(SceneObject panel) => Hide(GetIndexOf(panel));
+
+    public void Show(int index)
+    {
+        if (Panels.ElementAtOrDefault(index) is not { } panel)
+            return;
+        BeginSwitch(panel);
+        if (ActivePanel is { } shown && shown != panel && Panels.Contains(shown))
+            SlideOut(shown, then: null);
+        panel.Active = true;
+        ActivePanel = panel;
+        Guard.Raise(OnBeforePanelActivated);
+        _movingIn = Move(panel, BaseX, ReportCompleted);
+    }
+
+    public void Hide(int index)
+    {
+        if (Panels.ElementAtOrDefault(index) is not { } panel)
+            return;
+        if (_movingIn is { Tween.IsActive: true } arriving && arriving.Panel != panel)
+            Put(arriving.Panel, BaseX);
+        BeginSwitch(panel);
+        SlideOut(panel, ReportCompleted);
+    }
+
+    private static void Put(SceneObject panel, float x) => panel.AnchoredPosition = panel.AnchoredPosition with { X = x };
+
+    private static Slide Move(SceneObject panel, float endX, Action then)
+    {
+        var startX = panel.AnchoredPosition.X;
+        var tween = Tweening.Value(panel, 0, 1, SlideSeconds, done => Put(panel, float.Lerp(startX, endX, Math.Clamp(done, 0, 1))));
+        return new(panel, tween.Eased(Ease.OutBack).Unscaled().Then(then));
+    }
+
+    private void BeginSwitch(SceneObject panel)
+    {
+        // Nothing else would ever move a panel that is caught on its way out.
+        if (_movingOut is { Tween.IsActive: true } leaving && leaving.Panel != panel)
+        {
+            Put(leaving.Panel, ParkedX);
+            leaving.Panel.Active = false;
+        }
+        _movingIn?.Tween.Kill();
+        _movingOut?.Tween.Kill();
+        Guard.Raise(AnimationStarting);
+    }
+
+    private void SlideOut(SceneObject panel, Action? then)
+    {
+        Guard.Raise(OnBeforePanelDeActivated);
+        _movingOut = Move(panel, ParkedX, () =>
+        {
+            then?.Invoke();
+            panel.Active = false;
+        });
+    }
+
+    private void ReportCompleted() => Guard.Raise(AnimationCompleted);
+
+    private readonly record struct Slide(SceneObject Panel, Tween Tween);
+}

@@ -1,0 +1,17 @@
+using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Ui.Buttons;
+
+namespace Thistlebrew.Game.Ui.Tabs;
+
+/// <summary>Shows a tabbed view on one of its tabs, or hides it if it is shown.</summary>
+public sealed class OpenToggleGroupPageButton : ButtonBehaviour
+{
+    public required Entity ToggleGroupEntity { get; init; }
+    public required ToggleElement TargetToggle { get; init; }
+
+    protected override void OnClick()
+    {
+        ToggleGroupEntity.SetActive(!ToggleGroupEntity.IsActive, LockReasons.Default);
+        TargetToggle.Toggle.IsOn = true;
+    }
+}

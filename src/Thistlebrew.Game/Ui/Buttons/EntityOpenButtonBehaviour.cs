@@ -1,4 +1,4 @@
-using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Core.Components;
 
 namespace Thistlebrew.Game.Ui.Buttons;
 
@@ -7,7 +7,7 @@ public class EntityOpenButtonBehaviour : ButtonBehaviour
 {
     public required Entity TargetEntity { get; init; }
 
-    public virtual void Open() => TargetEntity.SetActive(true, LockReasons.Default);
+    public virtual void Open() => TargetEntity.SetActive(true);
 
     protected override void OnClick() => Open();
 }

@@ -1,7 +1,6 @@
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Core;
 using Thistlebrew.Game.Ui.Scrolling;
 
 namespace Thistlebrew.Game.Ui.Carousel;
@@ -28,8 +27,8 @@ public sealed class CarouselBehaviour : Behaviour
             Log.Error("Index out of range");
             return;
         }
-        Pages.ElementAtOrDefault(CurrentIndex)?.SetEnable(false, LockReasons.Default);
-        page.SetEnable(true, LockReasons.Default);
+        Pages.ElementAtOrDefault(CurrentIndex)?.SetEnable(false);
+        page.SetEnable(true);
         Guard.Raise(FocusChanging, page);
         CurrentIndex = pageIndex;
         Scroll.FocusToIndex(pageIndex, 0, immediate, () => Guard.Raise(FocusChanged, page));

@@ -1,4 +1,4 @@
-using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Core.Components;
 
 namespace Thistlebrew.Game.Ui.Carousel;
 
@@ -22,6 +22,6 @@ public sealed class CarouselPageBehaviour : ComponentBase
     private void EnableElements(bool enable)
     {
         foreach (var element in PageElements)
-            element.SetEnable(enable, LockReasons.Default);
+            element.SetEnable(enable);
     }
 }

@@ -1,7 +1,7 @@
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Core.Singletons;
 
 namespace Thistlebrew.Game.Ui.Flows;
 

@@ -1,4 +1,4 @@
-using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Ui.Popups;
 
 namespace Thistlebrew.Game.Ui.Flows;
@@ -8,5 +8,5 @@ public sealed class FlowAction_Delay(float delay) : FlowAction
 {
     public float Delay { get; } = delay;
 
-    public override void Invoke() => PopupQueueDisplayController.Instance.DoAfterTime(Delay, InvokeComplete);
+    public override void Invoke() => PopupQueueDisplayController.Required.DoAfterTime(Delay, InvokeComplete);
 }

@@ -10,7 +10,7 @@ public abstract class PopupFlowAction(ViewEntity popup) : FlowAction
     public override void Invoke()
     {
         Listen();
-        PopupQueueDisplayController.Instance.RegisterPopup(Popup);
+        PopupQueueDisplayController.Required.RegisterPopup(Popup);
     }
 
     protected abstract void Listen();

@@ -1,7 +1,8 @@
 using System.Text.Json;
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
-using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Services.Configuration;
 
 namespace Thistlebrew.Game.Ui.Localization;
 
@@ -20,17 +21,17 @@ public sealed class LocalizationController : SingletonBehaviour<LocalizationCont
     /// <summary>The text of a key, with each placeholder replaced in turn: give "$PTime" before "$P".</summary>
     public static string GetText(string key, params ReadOnlySpan<LocalizedParameter> parameters)
     {
-        var text = Instance.Look(key);
+        var text = Required.Look(key);
         foreach (var parameter in parameters)
             text = parameter.ApplyTo(text);
         return text;
     }
 
     /// <summary>Whether a key has a text, for checking the tables that name keys.</summary>
-    public static bool HasText(string key) => Instance.Find("English", key) is not null;
+    public static bool HasText(string key) => Required.Find(Config.DefaultLanguage, key) is not null;
 
     public static string GetStartupLanguage() =>
-        Instance.LocalizationData.LanguagePacks.ContainsKey(App.Device.Language) ? App.Device.Language : "English";
+        Required.LocalizationData.LanguagePacks.ContainsKey(App.Device.Language) ? App.Device.Language : Config.DefaultLanguage;
 
     public void SetLanguage(string language)
     {
@@ -56,7 +57,7 @@ public sealed class LocalizationController : SingletonBehaviour<LocalizationCont
 
     private string Initialize()
     {
-        _activeLanguage = "English";
+        _activeLanguage = Config.DefaultLanguage;
         Guard.Raise(LanguageChanged);
         return _activeLanguage;
     }
@@ -67,7 +68,7 @@ public sealed class LocalizationController : SingletonBehaviour<LocalizationCont
             return text;
         var notFound = $"Localized text not found with key: {key}, language: {ActiveLanguage}";
         Log.Error(notFound);
-        return Find("English", key) ?? notFound;
+        return Find(Config.DefaultLanguage, key) ?? notFound;
     }
 
     private string? Find(string language, string key) =>

@@ -1,5 +1,5 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Core.Components;
 
 namespace Thistlebrew.Game.Ui.Popups;
 

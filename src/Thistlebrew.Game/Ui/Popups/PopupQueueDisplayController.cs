@@ -1,6 +1,6 @@
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
-using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Core.Singletons;
 
 namespace Thistlebrew.Game.Ui.Popups;
 
@@ -67,7 +67,7 @@ public sealed class PopupQueueDisplayController : SingletonComponent<PopupQueueD
                 continue;
             }
             _activePopup = popup.Id;
-            popup.SetActive(true, LockReasons.Default);
+            popup.SetActive(true);
             Log.Info($"Show Popup: {popup.Id}");
         }
     }

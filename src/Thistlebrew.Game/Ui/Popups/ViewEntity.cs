@@ -1,6 +1,6 @@
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
-using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Core.Components;
 
 namespace Thistlebrew.Game.Ui.Popups;
 

@@ -2,7 +2,7 @@ using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
-using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Core.Singletons;
 
 namespace Thistlebrew.Game.Ui.Switching;
 

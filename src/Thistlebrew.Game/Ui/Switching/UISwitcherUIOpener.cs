@@ -7,7 +7,7 @@ public sealed class UISwitcherUIOpener : ButtonBehaviour
 {
     public required int PanelIndex { get; init; }
 
-    public void Open() => UISwitchManager.Instance.Show(PanelIndex);
+    public void Open() => UISwitchManager.Required.Show(PanelIndex);
 
     protected override void OnClick() => Open();
 }

@@ -1,4 +1,4 @@
-using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Ui.Buttons;
 
 namespace Thistlebrew.Game.Ui.Tabs;
@@ -11,7 +11,7 @@ public sealed class OpenToggleGroupPageButton : ButtonBehaviour
 
     protected override void OnClick()
     {
-        ToggleGroupEntity.SetActive(!ToggleGroupEntity.IsActive, LockReasons.Default);
+        ToggleGroupEntity.SetActive(!ToggleGroupEntity.IsActive);
         TargetToggle.Toggle.IsOn = true;
     }
 }

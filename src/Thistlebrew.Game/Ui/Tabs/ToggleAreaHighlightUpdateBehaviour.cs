@@ -1,6 +1,6 @@
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Core;
+using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Ui.Scrolling;
 
 namespace Thistlebrew.Game.Ui.Tabs;

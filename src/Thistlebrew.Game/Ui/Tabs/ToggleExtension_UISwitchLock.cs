@@ -11,7 +11,7 @@ public sealed class ToggleExtension_UISwitchLock : Behaviour
 
     protected override void HandleEnabled()
     {
-        var switcher = UISwitchManager.Instance;
+        var switcher = UISwitchManager.Required;
         switcher.AnimationStarting += Lock;
         switcher.AnimationCompleted += Unlock;
         UndoOnDisable(() =>

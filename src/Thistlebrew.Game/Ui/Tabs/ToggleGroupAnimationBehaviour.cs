@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Ui.Animation;
 
 namespace Thistlebrew.Game.Ui.Tabs;
 
@@ -7,7 +8,7 @@ namespace Thistlebrew.Game.Ui.Tabs;
 public sealed class ToggleGroupAnimationBehaviour : Behaviour
 {
     private readonly List<SceneObject> _borderIcons = [];
-    private readonly List<Tween> _tweens = [];
+    private readonly TweenAdjustor _tweens = new();
 
     public required ToggleGroupBehaviour ToggleGroup { get; init; }
     public required SceneObject BackgroundFrame { get; init; }
@@ -39,7 +40,7 @@ public sealed class ToggleGroupAnimationBehaviour : Behaviour
     public void UpdatePositions(bool instant)
     {
         var active = ToggleGroup.ActiveToggle;
-        StopTweens();
+        _tweens.Kill();
         var x = 0f;
         for (var i = 0; i < Tabs.Count; i++)
         {
@@ -53,8 +54,16 @@ public sealed class ToggleGroupAnimationBehaviour : Behaviour
             if (i < _borderIcons.Count)
                 Slide(_borderIcons[i], x);
         }
-        if (instant)
-            _tweens.ForEach(tween => tween.Complete());
+
+        void Slide(SceneObject part, float to) =>
+            Play(part.MoveTo(part.AnchoredPosition with { X = to }, AnimationDuration, Frame.Anchored));
+
+        void Play(Tween tween)
+        {
+            _tweens.Add(tween.Eased(Ease).Unscaled());
+            if (instant)
+                tween.Complete();
+        }
     }
 
     protected override void HandleEnabled()
@@ -68,19 +77,8 @@ public sealed class ToggleGroupAnimationBehaviour : Behaviour
     {
         ToggleGroup.ActiveToggleChanged -= OnActiveToggleChanged;
         ToggleGroup.ElementCountChanged -= UpdateToggleState;
-        StopTweens();
+        _tweens.Kill();
     }
 
     private void OnActiveToggleChanged(ToggleElement tab) => UpdatePositions(instant: false);
-
-    private void Slide(SceneObject part, float x) =>
-        Play(part.MoveTo(part.AnchoredPosition with { X = x }, AnimationDuration, Frame.Anchored));
-
-    private void Play(Tween tween) => _tweens.Add(tween.Eased(Ease).Unscaled());
-
-    private void StopTweens()
-    {
-        _tweens.ForEach(tween => tween.Kill());
-        _tweens.Clear();
-    }
 }

@@ -1,0 +1,61 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Ui.Tabs;
+
+namespace Thistlebrew.Scenes.Kit;
+
+/// <summary>A built tab bar. Tabs that come later are placed in its container and then added to its group.</summary>
+public sealed record TabBar(SceneObject Object, ToggleGroupBehaviour Group, SceneObject Container) : Piece(Object);
+
+/// <summary>Wooden tab bars. The active tab widens, lifts its icon over the bar's edge and shows its name.</summary>
+public static class TabBars
+{
+    public const float Height = 132;
+
+    private const float Rim = 10;
+    private const float IconSide = 88;
+
+    public static TabBar Bar(float width, IReadOnlyList<ToggleElement> tabs, int defaultIndex = 0)
+    {
+        var selection = Panels.Plate(Theme.Paper, 24).Named("Selection").Docked(Anchor.Left).Sized(0, Height - 2 * Rim).Object;
+        var dividers = new SceneObject("Dividers").Fill(Rim);
+        var container = new SceneObject("Tabs").Fill(Rim).Holding(selection).Holding(tabs);
+        var group = new ToggleGroupBehaviour { ToggleGroup = new(), Toggles = tabs, DefaultToggleIndex = defaultIndex };
+        var bar = Panels.Plate(Theme.Wood, 32).Solid().Named("TabBar").Sized(width, Height).Holding(dividers, container);
+        bar.With(group.ToggleGroup, group, new ToggleGroupAnimationBehaviour
+        {
+            ToggleGroup = group,
+            BackgroundFrame = container,
+            SelectionFrame = selection,
+            BorderParent = dividers,
+            BorderIconTemplate = () => Panels.Flat(Theme.Ink with { A = 0.3f }, 2).At(Anchor.Left).Sized(4, 64).Object,
+            SelectedToggleSizeScaler = 1.5f,
+            Ease = Ease.OutCubic,
+        });
+        return new(bar.Object, group, container);
+    }
+
+    /// <summary>A tab with an icon, named by the text of a key.</summary>
+    public static ToggleElement Tab(string icon, string nameKey) =>
+        Tab(Pictures.Show(icon), Labels.Strong("", 34).Localized(nameKey)).Named(nameKey);
+
+    /// <summary>A tab of parts that its owner fills in.</summary>
+    public static ToggleElement Tab(Image icon, Label name)
+    {
+        var toggle = new Toggle().AsObject("Tab").Docked(Anchor.Left).Sized(0, Height - 2 * Rim).With(new HitArea());
+        toggle.Clicked += () => Sounds.Select.Play();
+        var tab = toggle.Object.Attach(new ToggleElement { Toggle = toggle });
+        return tab.Holding(icon.Sized(IconSide), name.Fill(10, 60, 10, 6)).With(new ToggleElementAnimationBehaviour
+        {
+            ToggleElement = tab,
+            Icon = icon.Object,
+            Text = name.Object,
+            UpperMovement = 42,
+            ScaleAmount = 1.15f,
+            Ease = Ease.OutCubic,
+        });
+    }
+}

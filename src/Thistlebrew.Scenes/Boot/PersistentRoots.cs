@@ -4,6 +4,8 @@ using Thistlebrew.Game.Core.Pools;
 using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Ui.Localization;
+using Thistlebrew.Game.Ui.Switching;
 
 namespace Thistlebrew.Scenes.Boot;
 
@@ -30,7 +32,9 @@ public static class PersistentRoots
         return new SceneObject("Belongings").With(inventory, new DepositController { Inventory = inventory });
     }
 
-    private static SceneObject GameControllers() => new QuillfenRoot().AsObject().Object.Fill();
+    private static SceneObject GameControllers() => new QuillfenRoot().AsObject().Object.Fill().Holding(
+        new LocalizationController { LocalizationData = LanguagePacks.Load() }.AsObject(),
+        new UISwitchManager().AsObject());
 
     private static SceneObject InputListeners() => new EventSystemRoot().AsObject().Object.Fill();
 }

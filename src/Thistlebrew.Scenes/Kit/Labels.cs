@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Ui.Effects;
 
 namespace Thistlebrew.Scenes.Kit;
 
@@ -10,6 +11,16 @@ public static class Labels
     /// <summary>White letters with the plum outline, for buttons, titles and anything over a picture.</summary>
     public static Label Outlined(string text = "", float size = 40) =>
         Make(text, size, new() { Bold = true, OutlineColor = Theme.Ink, OutlineWidth = 0.1f });
+
+    /// <summary>Outlined letters along an arch of the given radius.</summary>
+    public static Label Curved(string text, float size, float radius, float width) => new CurvedGlyphmesh
+    {
+        Text = text,
+        Style = Outlined(text, size).Style,
+        Radius = radius,
+        ScaleFactor = 1,
+        WrapAngle = float.RadiansToDegrees(width / radius),
+    }.AsObject("Label").Sized(width, size * 1.5f);
 
     /// <summary>Bold plum letters, for numbers and headings on parchment.</summary>
     public static Label Strong(string text = "", float size = 40) => Make(text, size, new() { Bold = true, Shade = Theme.Ink });

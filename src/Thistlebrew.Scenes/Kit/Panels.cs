@@ -13,6 +13,18 @@ public static class Panels
 
     public static Shape Parchment(float radius = Theme.Corner) => Plate(Theme.Paper, radius).Solid();
 
+    /// <summary>Parchment in a wooden frame, with a thistle at each lower corner.</summary>
+    public static Shape Framed() => Plate(Theme.Wood, 60).Solid().With(new ShadowEffect { Offset = new(0, -14) }).Holding(
+        Rim(Color.Hex(0xffe2b0, 0.55f), 52, 3).Fill(9),
+        Plate(Theme.Paper, 38).Fill(26),
+        Rim(Theme.Seam, 28, 3).Fill(40),
+        Sprig().At(Anchor.BottomLeft, 54, 54),
+        Sprig().At(Anchor.BottomRight, -54, 54).Rotated(90));
+
+    /// <summary>A darker hollow in parchment, for a list or a group of things.</summary>
+    public static Shape Well() =>
+        new Shape { Shade = Color.Hex(0xecd5a4), Radius = Theme.Corner, OutlineColor = Theme.Seam, OutlineWidth = 3 }.AsObject("Well");
+
     /// <summary>A pale hollow in parchment that holds one item.</summary>
     public static Shape Slot(float side) =>
         new Shape { Shade = Color.Hex(0xfffdf5), Radius = 18, OutlineColor = Theme.Seam, OutlineWidth = 3 }.AsObject("Slot").Sized(side);
@@ -29,4 +41,9 @@ public static class Panels
     /// <summary>A column that is as tall as its children.</summary>
     public static StackLayout Column(float spacing, params IEnumerable<INode> children) =>
         new StackLayout { Spacing = spacing, FitsContent = true, Vertical = true }.AsObject("Column").Holding(children);
+
+    private static Image Sprig() => Pictures.Icon("kit/sprig", 150);
+
+    private static Shape Rim(Color color, float radius, float width) =>
+        new Shape { Shade = Color.Clear, Radius = radius, OutlineColor = color, OutlineWidth = width }.AsObject("Rim");
 }

@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Ui.Animation;
 using Thistlebrew.Game.Ui.Flows;
@@ -67,7 +68,7 @@ public static class Popups
     /// <summary>A popup with a view of its own class, made from the frame's animator and close button.</summary>
     public static Popup<TView> Frame<TView>(PopupPlan plan, Func<AnimatorBehaviour, Button, TView> makeView) where TView : ViewEntity
     {
-        var title = Labels.Outlined("", 60).Localizer(plan.TitleKey);
+        var title = Title().Localizer(plan.TitleKey);
         var close = CloseButton();
         var illustration = plan.Illustration is { } address ? Pictures.Show(address).Docked(Anchor.Top, 0, 14 - TopMargin) : null;
         var top = TopMargin + (illustration is null ? 0 : IllustrationHeight);
@@ -76,9 +77,10 @@ public static class Popups
             .Holding(illustration is null ? [] : [illustration])
             .Holding(content, Ribbon(title).At(Anchor.Top, 0, 6), close.At(Anchor.TopRight, -26, -22)).Object;
         var backdrop = Panels.Flat(Theme.Dim).Named("Backdrop").Fill().Solid();
-        var animator = Spring(backdrop.Object, card);
+        var whole = Panels.Layer(plan.Id, plan.Layer).Inactive().Holding(backdrop, card);
+        var animator = Animators.Popup(whole, card);
         var view = makeView(animator, close);
-        Panels.Layer(plan.Id, plan.Layer).Inactive().With(animator, view).Holding(backdrop, card);
+        whole.With(animator, view);
         view.ActiveStateChanging += (_, showing) => OnChanging(card, showing);
         close.Object.Active = plan.Closing != PopupClosing.NoButton;
         if (plan.Closing == PopupClosing.HidesView)
@@ -86,16 +88,13 @@ public static class Popups
         return new(view, card, content, title, close, illustration);
     }
 
-    /// <summary>The banner that carries a title.</summary>
-    public static Image Ribbon(INode title) => Pictures.Show("kit/ribbon").Holding(title.Fill(130, 22, 130, 62));
+    /// <summary>Letters that follow the arch of a <see cref="Ribbon"/>.</summary>
+    public static Label Title(string text = "") => Labels.Curved(text, 60, radius: 2300, width: 520);
+
+    /// <summary>The banner that carries a <see cref="Title"/>.</summary>
+    public static Image Ribbon(INode title) => Pictures.Show("kit/ribbon").Holding(title.At(0, 28));
 
     public static Button CloseButton() => Buttons.Icon("icons/close", Tone.Stop).Named("Close");
-
-    private static AnimatorBehaviour Spring(SceneObject backdrop, SceneObject card) => new()
-    {
-        [AnimationKey.Activation] = [new PopupSpring { Opens = true }.On(card), new PopupSpring { Opens = true, Scales = false }.On(backdrop)],
-        [AnimationKey.Deactivation] = [new PopupSpring().On(card), new PopupSpring { Scales = false }.On(backdrop)],
-    };
 
     private static void OnChanging(SceneObject card, bool showing)
     {

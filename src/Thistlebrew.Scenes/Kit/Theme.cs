@@ -20,6 +20,7 @@ public static class Theme
     public static readonly Gradient Paper = new(Color.Hex(0xfff8e6), Color.Hex(0xf6e2b8));
     public static readonly Gradient Wood = new(Color.Hex(0xd39a5e), Color.Hex(0x8f5a34));
     public static readonly Gradient Plum = new(Color.Hex(0x5b3a7a), Color.Hex(0x38224f));
+    public static readonly Gradient Hollow = new(Color.Hex(0x4a2f5e), Color.Hex(0x75569a));
     public static readonly Gradient Gold = new(Color.Hex(0xffe98a), Color.Hex(0xeda11f));
 
     public static Gradient Shade(this Tone tone) => tone switch

@@ -8,6 +8,7 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Storage;
 using Thistlebrew.Game;
 using Thistlebrew.Scenes.Boot;
+using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Desktop.Launching;
 
@@ -40,6 +41,7 @@ internal static class Launcher
         });
         Log.Info($"Started with seed {options.Seed}, drawing with {window.Surface.Name}, sound {(speaker is null ? "off" : "on")}");
         window.ShowIcon(icon).Forget();
+        speaker?.Desk.Prepare(Sounds.Click);
         new MainLoop(window, device).RunUntil(() => signals.HasArrived);
         App.Quit();
         log.Write(LogLevel.Info, "Quit");

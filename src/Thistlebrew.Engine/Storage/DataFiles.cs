@@ -9,7 +9,7 @@ public static class DataFiles
     public static string PathOf(string name) => App.Host.Disk.PathOf(name);
 
     public static bool Exists(string name) =>
-        Written.TryGetValue(name, out var text) ? text is not null : App.Host.Disk.Exists(name);
+        Written.TryGetValue(name, out var text) ? text is not null : DurableFile.Exists(App.Host.Disk, name);
 
     /// <summary>
     /// The parsed file, or null when there is none. <paramref name="parse"/> answers null for a damaged text; that file is

@@ -7,6 +7,9 @@ internal static class DurableFile
 {
     public static string BackupOf(string name) => name + ".bak";
 
+    // A kill between the two renames of a write leaves only the last good copy.
+    public static bool Exists(IDisk disk, string name) => disk.Exists(name) || disk.Exists(BackupOf(name));
+
     public static void Write(IDisk disk, string name, string text)
     {
         var fresh = name + ".tmp";

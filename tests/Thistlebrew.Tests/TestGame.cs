@@ -18,7 +18,7 @@ public static class TestGame
     /// <summary>The engine with an empty scene tree and nothing of the game.</summary>
     public static GameDriver EngineOnly() => new GameDriver { Boot = (host, _) => StartEngine(host) }.Start();
 
-    /// <summary>The persistent roots (stats, inventories, services) under an empty scene, for a new player or from a save.</summary>
+    /// <summary>The persistent roots (stats, inventories, services) and an empty scene, new or from a save.</summary>
     public static GameDriver RootsOnly(PreparedSave? save = null) => new GameDriver
     {
         Disk = save?.ToDisk() ?? new MemoryDisk(),

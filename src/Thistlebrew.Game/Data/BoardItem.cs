@@ -10,7 +10,8 @@ public sealed class BoardItem : Item, IEquatable<BoardItem>
     public BoardItem(string name, int count, string type, int level, ItemState state) : base(name, count) =>
         (Type, Level, StateType) = (type, level, state);
 
-    public BoardItem(string type, int level, ItemState state = ItemState.Item) : this(NameOf(type, level), 1, type, level, state) { }
+    public BoardItem(string type, int level, ItemState state = ItemState.Item)
+        : this(NameOf(type, level), 1, type, level, state) { }
 
     public BoardItem(BoardItem item) : this(item.Name, item.Count, item.Type, item.Level, item.StateType) =>
         InstanceId = item.InstanceId;
@@ -20,7 +21,7 @@ public sealed class BoardItem : Item, IEquatable<BoardItem>
     public int Level { get; set; }
     public ItemState StateType { get; set; }
 
-    /// <summary>What the saved states of boxes, crates and bubbles are keyed by; empty until the item first gets a view.</summary>
+    /// <summary>What the saved states of boxes, crates and bubbles are keyed by; empty until it first gets a view.</summary>
     [AllowNull]
     public string InstanceId { get; set => field = value ?? ""; } = "";
 

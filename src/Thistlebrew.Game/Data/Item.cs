@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Thistlebrew.Game.Data;
 
-/// <summary>So many of something: a currency, an upgrade material or a board item. Two are equal only if they are one object.</summary>
+/// <summary>So many of something: a currency, an upgrade material or a board item. Compared by identity.</summary>
 public class Item(string name, int count)
 {
     public Item() : this("", 1) { }

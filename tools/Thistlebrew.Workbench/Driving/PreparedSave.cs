@@ -37,5 +37,6 @@ public sealed class PreparedSave
     public MemoryDisk ToDisk() => new() { Files = new(_files) { [SettingsStore.FileName] = Json.Write(_settings) } };
 
     /// <summary>Starts the whole game from this save, on its first screen or on the named scene.</summary>
-    public GameDriver Start(string? scene = null) => new GameDriver { Disk = ToDisk(), Options = new() { Scene = scene } }.Start();
+    public GameDriver Start(string? scene = null) =>
+        new GameDriver { Disk = ToDisk(), Options = new() { Scene = scene } }.Start();
 }

@@ -25,7 +25,7 @@ public sealed class DepositController : SingletonBehaviour<DepositController>
         Log.Info($"Item deposited: {item.Name}, {item.Count}");
     }
 
-    /// <summary>For a list of board items. To put a board item into an inventory's list, pass it as an <see cref="Item"/>.</summary>
+    /// <summary>For a list of board items. For an inventory's list, pass the board item as an <see cref="Item"/>.</summary>
     public void DepositItem(BoardItem item, string depositInventoryId) => BoardItems(depositInventoryId).Add(item);
 
     public void DepositIntStat(string statId, int count, string depositInventoryId = StatKeys.IntStatDeposit) =>

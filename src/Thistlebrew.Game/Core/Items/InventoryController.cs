@@ -21,7 +21,7 @@ public class InventoryController : SingletonComponent<InventoryController>
 
     public bool CanAfford(Item item, string inventoryId = StatKeys.Inventory) => GetItem(item, inventoryId)?.Count >= item.Count;
 
-    /// <summary>Each cost must be in some inventory, and in full in every one that has it: inventories are never added up.</summary>
+    /// <summary>Each cost must be in some inventory, and in full in every one that has it: they are never added up.</summary>
     public bool CanAfford(IEnumerable<Item> costs, IReadOnlyCollection<string> inventoryIds) =>
         TotalsByName(costs).All(cost =>
             inventoryIds.Select(id => EntryOf(cost.Key, id)).OfType<Item>().ToList() is { Count: > 0 } entries

@@ -47,7 +47,8 @@ public sealed class CoroutineController : SingletonBehaviour<CoroutineController
         StartCoroutine(ScriptlingExtensions.After(wait, action), hashKey, overrideIfExists, routineType);
     }
 
-    public static void DoNextFrame(Action? action, string hashKey, bool overrideIfExists = false, string routineType = GeneralType) =>
+    public static void DoNextFrame(
+        Action? action, string hashKey, bool overrideIfExists = false, string routineType = GeneralType) =>
         StartCoroutine(ScriptlingExtensions.After(Wait.EndOfFrame, action), hashKey, overrideIfExists, routineType);
 
     private void Register(IEnumerator<Wait> steps, string hashKey, string routineType)

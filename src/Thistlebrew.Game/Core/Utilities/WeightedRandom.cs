@@ -52,6 +52,8 @@ public class WeightedRandom<T> : IJsonOnDeserialized
     {
         if (Count != Weights.Count)
             throw new JsonException("Deserialization failed: Items and weights count mismatch.");
+        if (Items.Exists(item => item is null) || !Weights.TrueForAll(double.IsFinite))
+            throw new JsonException("Deserialization failed: an item is missing or its weight is out of range.");
     }
 }
 

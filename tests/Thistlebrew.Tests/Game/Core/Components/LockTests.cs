@@ -1,6 +1,8 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Ui.Animation;
+using Thistlebrew.Game.Ui.Animation.Transforms;
 
 namespace Thistlebrew.Tests.Game.Core.Components;
 
@@ -46,6 +48,30 @@ public sealed class LockTests
         Assert.Null(report);
         parent.Active = true;
         Assert.True(report);
+    }
+
+    [Fact]
+    public void An_entity_counts_as_shown_after_its_animation_and_cannot_be_called_back_while_it_leaves()
+    {
+        using var game = TestGame.EngineOnly();
+        var (panel, spring) = (new SceneObject(), new ScaleAnimationModel());
+        var animator = new AnimatorBehaviour
+        {
+            [AnimationKey.Activation] = [spring.On(panel)],
+            [AnimationKey.Deactivation] = [spring.On(panel)],
+        };
+        var entity = new Entity { Animator = animator };
+        SceneTree.Scene.Place(panel.With(entity, animator));
+        Assert.False(entity.IsActive);
+        game.WaitUntil(() => entity.IsActive);
+
+        entity.SetActive(false);
+        entity.SetActive(true);
+        Assert.True(entity.ActiveSelf);
+        game.WaitUntil(() => !entity.ActiveSelf);
+
+        entity.SetActive(true, animate: false);
+        Assert.True(entity.IsActive);
     }
 
     [Fact]

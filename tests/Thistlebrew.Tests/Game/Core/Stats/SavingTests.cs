@@ -45,11 +45,12 @@ public sealed class SavingTests
             """{"List":[{"Name":"Box_2","Count":1,"Type":"Box","Level":2,"StateType":3,"InstanceId":"a"}]}""",
             Data.Stash.ToString());
         Assert.Equal(
-            """{"List":[{"ItemInstanceId":"a","CooldownStartDate":"Monday, 01 January 0001 00:00:00","State":0,"CurrentCount":7,"""
-            + "\"SpawnedItemCount\":0,\"PreviousFillDate\":\"Monday, 01 January 0001 00:00:00\"}]}",
+            """{"List":[{"ItemInstanceId":"a","CooldownStartDate":"Monday, 01 January 0001 00:00:00","State":0,"""
+            + "\"CurrentCount\":7,\"SpawnedItemCount\":0,\"PreviousFillDate\":\"Monday, 01 January 0001 00:00:00\"}]}",
             Data.SpawnerBoxStates.ToString());
         Assert.Equal(
-            """{"List":[{"Name":"Coin","Count":0},{"Name":"Diamond","Count":50}]}""", SettingsStore.GetString(StatKeys.Inventory));
+            """{"List":[{"Name":"Coin","Count":0},{"Name":"Diamond","Count":50}]}""",
+            SettingsStore.GetString(StatKeys.Inventory));
     }
 
     [Fact]
@@ -65,7 +66,8 @@ public sealed class SavingTests
     [Fact]
     public void A_kill_loses_no_more_than_one_autosave_period_even_of_changes_made_in_place()
     {
-        using var game = TestGame.RootsOnly(new PreparedSave().WithList(StatKeys.BubbleStates, new BubbleState { RemainingTime = 60 }));
+        var save = new PreparedSave().WithList(StatKeys.BubbleStates, new BubbleState { RemainingTime = 60 });
+        using var game = TestGame.RootsOnly(save);
         game.Wait(2);
         Data.BubbleStates[0].RemainingTime = 12.5f;
         game.Wait(AppData.AutosaveSeconds);
@@ -76,9 +78,10 @@ public sealed class SavingTests
     [Fact]
     public void Wherever_the_disk_fails_it_holds_both_halves_of_a_move_or_neither()
     {
-        for (var changes = 0; changes < 8; changes++)
+        HashSet<(int, int, int)> outcomes = [];
+        for (var changes = 0; changes < 16; changes++)
         {
-            var save = new PreparedSave().With(StatKeys.Energy, 10).WithList(StatKeys.SpawnerBoxStates, new SpawnerBoxState("a", 10));
+            var save = new PreparedSave().WithList(StatKeys.SpawnerBoxStates, new SpawnerBoxState("a", 10));
             using var game = TestGame.RootsOnly(save.WithPurse(10, 0));
             App.SetFocused(true);
             var disk = (MemoryDisk)game.Disk;
@@ -93,10 +96,10 @@ public sealed class SavingTests
             disk.ChangesLeft = null;
             game.Start();
 
-            var left = changes < 3 ? 10 : 9;
             var coins = InventoryController.Required.CountOf(Currencies.Coin);
-            Assert.Equal((left, left, left), (11 - Data.StashLevel, coins, Data.SpawnerBoxStates[0].CurrentCount));
+            outcomes.Add((Data.StashLevel, coins, Data.SpawnerBoxStates[0].CurrentCount));
         }
+        Assert.Equal([(1, 10, 10), (2, 9, 9)], outcomes);
     }
 
     [Fact]
@@ -150,7 +153,7 @@ public sealed class SavingTests
         game.Restart();
 
         Assert.Equal((fresh, 9), (AppData.Stats[key].ToString(), Data.Level));
-        Assert.Equal(Convert.ToString(stored, CultureInfo.InvariantCulture), SettingsStore.GetString(key + StatVariable.DamagedSuffix));
+        Assert.Equal(FormattableString.Invariant($"{stored}"), SettingsStore.GetString(key + StatVariable.DamagedSuffix));
         Assert.Single(game.Log.Lines, line => line.Contains($"{key} is damaged"));
     }
 
@@ -175,7 +178,8 @@ public sealed class SavingTests
         string[] texts =
         [
             StoredDate.Write(April3), StoredDate.WriteGeneral(April3), "4/3/2026 3:04:05\u202FPM",
-            April3.ToString("dddd, dd MMMM yyyy HH:mm:ss", CultureInfo.CurrentCulture), April3.ToString(CultureInfo.CurrentCulture),
+            April3.ToString("dddd, dd MMMM yyyy HH:mm:ss", CultureInfo.CurrentCulture),
+            April3.ToString(CultureInfo.CurrentCulture),
         ];
         Assert.All(texts, text => Assert.Equal(April3, StoredDate.Read(text)));
         Assert.All([null, "", "teatime", StoredDate.Never], text => Assert.Equal(DateTime.MinValue, StoredDate.Read(text)));
@@ -183,7 +187,8 @@ public sealed class SavingTests
 
     private static bool IsAboutSessions(StatVariable stat) => stat.Key is StatKeys.SessionCount or StatKeys.LastSessionDay;
 
-    private static string[] Texts() => [.. AppData.Stats.Values.Where(stat => !IsAboutSessions(stat)).Select(stat => $"{stat.Key}={stat}")];
+    private static string[] Texts() =>
+        [.. AppData.Stats.Values.Where(stat => !IsAboutSessions(stat)).Select(stat => $"{stat.Key}={stat}")];
 
     private static void Change(StatVariable stat)
     {

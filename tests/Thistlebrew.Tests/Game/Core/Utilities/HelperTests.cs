@@ -26,7 +26,8 @@ public sealed class HelperTests
     [InlineData(3599.9f, "59:59")]
     [InlineData(3661, "01:01:01")]
     [InlineData(90000, "25:00:00")]
-    public void Countdowns_show_hours_only_when_there_are_any(float seconds, string text) => Assert.Equal(text, seconds.ToCountdown());
+    public void Countdowns_show_hours_only_when_there_are_any(float seconds, string text) =>
+        Assert.Equal(text, seconds.ToCountdown());
 
     [Fact]
     public void A_stored_picker_keeps_its_odds_and_a_lopsided_one_is_refused()

@@ -17,16 +17,12 @@ public sealed class Camera : Behaviour
     internal Matrix3x2 View =>
         Matrix3x2.CreateTranslation(-Object.Position) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Screen.Center);
 
+    /// <summary>The camera through which an object is seen; none for one that is in screen units.</summary>
+    public static Camera? Seeing(SceneObject? target) => target is null ? null : target.Get<Canvas>()?.Camera ?? Seeing(target.Parent);
+
     /// <summary>Where an object's rectangle is on the screen, through whichever camera sees it.</summary>
-    public static Rect ScreenRectOf(SceneObject target)
-    {
-        for (var above = target; above is not null; above = above.Parent)
-        {
-            if (above.Get<Canvas>()?.Camera is { } camera)
-                return target.WorldRect.Transform(camera.View);
-        }
-        return target.WorldRect;
-    }
+    public static Rect ScreenRectOf(SceneObject target) =>
+        Seeing(target) is { } camera ? target.WorldRect.Transform(camera.View) : target.WorldRect;
 
     public Vector2 ToScreen(Vector2 worldPoint) => (worldPoint - Object.Position) * Zoom + Screen.Center;
     public Vector2 ToWorld(Vector2 screenPoint) => (screenPoint - Screen.Center) / Zoom + Object.Position;

@@ -70,7 +70,7 @@ public class Label : Graphic
         {
             if (placed.Letter.Icon is not { } icon)
                 continue;
-            var box = Rect.Around(BoxOf(placed).Center, new(Markup.IconSize * FontSize));
+            var box = Rect.Around(PoseAt(BoxOf(placed).Center).Position, new(Markup.IconSize * FontSize));
             painter.DrawPicture(icon, new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y));
         }
     }

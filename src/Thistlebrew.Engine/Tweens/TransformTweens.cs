@@ -9,7 +9,9 @@ public enum Frame { World, Local, Anchored }
 /// <summary>What a punch or a shake disturbs.</summary>
 public enum Channel { Position, Rotation, Scale }
 
-/// <summary>A trembling: how hard, how many jolts a second, and how many degrees each jolt may stray from straight back.</summary>
+/// <summary>
+/// A trembling: how hard, how many jolts a second, and how many degrees each jolt may stray from straight back.
+/// </summary>
 public readonly record struct Shake(
     float Strength, int Vibrato = 10, float Randomness = 90, bool FadesOut = true, bool Snaps = false, bool OneSided = false);
 
@@ -36,7 +38,8 @@ public static class TransformTweens
             Tweening.Value(target, () => target.PositionIn(frame), end, seconds, point => target.SetPosition(frame, point));
 
         /// <summary>Moves in arcs of the given height.</summary>
-        public Tween JumpTo(Vector2 end, float height, float seconds, int jumps = 1, Frame frame = Frame.World, bool snaps = false) =>
+        public Tween JumpTo(
+            Vector2 end, float height, float seconds, int jumps = 1, Frame frame = Frame.World, bool snaps = false) =>
             new MotionTween(target, seconds, () =>
             {
                 var start = target.PositionIn(frame);
@@ -75,7 +78,9 @@ public static class TransformTweens
         public Tween ResizeTo(Vector2 size, float seconds) =>
             Tweening.Value(target, () => target.Size, size, seconds, value => target.Size = value);
 
-        /// <summary>Turns to a local angle the shorter way round, or with <paramref name="fullTurns"/> by the whole difference.</summary>
+        /// <summary>
+        /// Turns to a local angle the shorter way round, or with <paramref name="fullTurns"/> by the whole difference.
+        /// </summary>
         public Tween RotateTo(float degrees, float seconds, bool fullTurns = false) => new MotionTween(target, seconds, () =>
         {
             var start = target.Rotation;

@@ -6,10 +6,16 @@ namespace Thistlebrew.Engine.Tweens;
 /// <summary>How a tween repeats.</summary>
 public enum LoopType { Restart, Yoyo, Incremental }
 
-/// <summary>A change over time. It plays from the moment it is made, reads its start value after its delay, and ends quietly with its target.</summary>
+/// <summary>
+/// A change over time. It plays from the moment it is made, reads its start value after its delay, and ends quietly with its
+/// target.
+/// </summary>
 public abstract class Tween
 {
     public const int Forever = -1;
+
+    // Looks like the start, but lets a sequence know that even its very first calls are still to come.
+    private const float BeforeStart = -float.Epsilon;
 
     private Action? _started, _updated, _loopEnded, _completed, _killed;
     private Curve? _curve;
@@ -42,7 +48,8 @@ public abstract class Tween
     public Tween Delayed(float seconds) => Chain(_delay = seconds);
 
     /// <summary>Plays <paramref name="count"/> times in all: 0 counts as 1, and a negative count never ends.</summary>
-    public Tween Looped(int count, LoopType type = LoopType.Restart) => Chain((_loops, LoopType) = (count == 0 ? 1 : count, type));
+    public Tween Looped(int count, LoopType type = LoopType.Restart) =>
+        Chain((_loops, LoopType) = (count == 0 ? 1 : count, type));
 
     /// <summary>Runs in real time, whatever the time scale.</summary>
     public Tween Unscaled(bool unscaled = true) => Chain(_isUnscaled = unscaled);
@@ -71,6 +78,9 @@ public abstract class Tween
     /// <summary>Jumps to the end and completes. An endless tween is just killed.</summary>
     public void Complete()
     {
+        // Asked during its last update, it is about to complete anyway.
+        if (_isAtEnd && !IsInSequence)
+            return;
         if (IsActive && _loops > 0 && Target is not { IsDestroyed: true })
             Seek(double.PositiveInfinity);
         Kill();
@@ -107,6 +117,8 @@ public abstract class Tween
         var cycle = isAtEnd ? _loops - 1 : (int)cycles;
         if (cycle > _cycle)
             EndCycle();
+        if (!IsActive)
+            return;
         _cycle = cycle;
         Show(isAtEnd ? 1 : (float)(cycles - cycle));
         Guard.Raise(_updated);
@@ -116,7 +128,9 @@ public abstract class Tween
 
     private protected virtual void Begin() { }
 
-    /// <summary>Shows an eased progress; <paramref name="laps"/> counts the whole runs that an incremental loop has added.</summary>
+    /// <summary>
+    /// Shows an eased progress; <paramref name="laps"/> counts the whole runs that an incremental loop has added.
+    /// </summary>
     private protected abstract void Apply(float progress, int laps);
 
     private void Show(float progress)
@@ -131,15 +145,15 @@ public abstract class Tween
         if (_isAtStart)
             return;
         (_isAtStart, _isAtEnd, _cycle) = (true, false, 0);
-        Show(0);
+        Apply(BeforeStart, 0);
     }
 
     private void EndCycle()
     {
         Show(1);
         Guard.Raise(_loopEnded);
-        if (LoopType != LoopType.Yoyo)
-            Apply(-float.Epsilon, 0);
+        if (IsActive && LoopType != LoopType.Yoyo)
+            Apply(BeforeStart, 0);
     }
 
     private void Finish()

@@ -20,6 +20,7 @@ public sealed class TweenSequence(INode? target) : Tween(target, 0, Ease.Linear)
     public TweenSequence AddAt(float seconds, Tween tween)
     {
         tween.IsInSequence = true;
+        Finally(tween.Kill);
         _parts.Add((seconds, tween));
         Duration = Math.Max(Duration, seconds + tween.TotalDuration);
         return this;

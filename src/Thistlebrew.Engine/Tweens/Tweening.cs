@@ -7,7 +7,8 @@ namespace Thistlebrew.Engine.Tweens;
 public static class Tweening
 {
     /// <summary>A tween that only takes time.</summary>
-    public static Tween Timer(INode? target, float seconds) => new MotionTween(target, seconds, static () => new(static _ => { }));
+    public static Tween Timer(INode? target, float seconds) =>
+        new MotionTween(target, seconds, static () => new(static _ => { }));
 
     public static Tween Value(INode? target, float from, float to, float seconds, Action<float> set) =>
         Value(target, () => from, to, seconds, set);

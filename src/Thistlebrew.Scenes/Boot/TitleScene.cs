@@ -7,8 +7,7 @@ namespace Thistlebrew.Scenes.Boot;
 public static class TitleScene
 {
     public static SceneObject Build() => new SceneObject("Title").Fill().Holding(
-        Pictures.Backdrop("backdrops/title"),
-        Pictures.Show("title/logo").At(Anchor.Top, 0, -400),
+        TitleScenery.Build(),
         Buttons.Text(Labels.Outlined("Workshop", 64), Tone.Go, 560, 160).Named("Workshop").At(Anchor.Bottom, 0, 520),
         Buttons.Icon("icons/gear", Tone.Magic).Named("Settings").Docked(Anchor.TopRight, -28, -32));
 }

@@ -7,8 +7,9 @@ namespace Thistlebrew.Scenes.Kit;
 public static class Animators
 {
     /// <summary>The panel springs, while the whole popup with its dimmed backdrop fades.</summary>
-    public static AnimatorBehaviour Popup(INode whole, INode panel) =>
-        InAndOut([Recipes.SpringIn.On(panel), Recipes.FadeIn.On(whole)], [Recipes.SpringOut.On(panel), Recipes.FadeOut.On(whole)]);
+    public static AnimatorBehaviour Popup(INode whole, INode panel) => InAndOut(
+        [Recipes.SpringIn.On(panel), Recipes.FadeIn.On(whole)],
+        [Recipes.SpringOut.On(panel), Recipes.FadeOut.On(whole)]);
 
     /// <summary>Grows from nothing and shrinks away, for badges, bubbles and buttons.</summary>
     public static AnimatorBehaviour Pop(INode node) => InAndOut([Recipes.PopIn.On(node)], [Recipes.PopOut.On(node)]);

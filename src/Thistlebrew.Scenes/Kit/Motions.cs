@@ -5,7 +5,9 @@ using Thistlebrew.Game.Ui.Animation.Activation;
 
 namespace Thistlebrew.Scenes.Kit;
 
-/// <summary>Brings a node to life in one call. A row or a column holds its children in place: move something inside those.</summary>
+/// <summary>
+/// Brings a node to life in one call. A row or a column holds its children in place: move something inside those.
+/// </summary>
 public static class Motions
 {
     extension<T>(T node) where T : INode
@@ -29,10 +31,13 @@ public static class Motions
             node.Playing(Recipes.Bob.Lasting(seconds) with { AnchoredPos = new(0, height) });
 
         /// <summary>Sweeps a highlight over the node's own graphic now and then.</summary>
-        public T Shining(float restSeconds = 2.5f) => node.With(new ShineEffect { RepeatAfter = restSeconds }).Playing(Recipes.Shine);
+        public T Shining(float restSeconds = 2.5f) =>
+            node.With(new ShineEffect { RepeatAfter = restSeconds }).Playing(Recipes.Shine);
     }
 
-    /// <summary>Plays a recipe once, now: <c>counter.Play(Recipes.Bump)</c>. It cuts short the one before, so nothing drifts.</summary>
+    /// <summary>
+    /// Plays a recipe once, now: <c>counter.Play(Recipes.Bump)</c>. It cuts short the one before, so nothing drifts.
+    /// </summary>
     public static void Play(this INode node, AnimationModel recipe, Action? onComplete = null) =>
         (node.Object.Get<OneOff>() ?? node.Object.Attach(new OneOff())).Start(recipe.On(node), onComplete);
 

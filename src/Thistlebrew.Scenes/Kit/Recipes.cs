@@ -14,15 +14,21 @@ public static class Recipes
     public static readonly ScaleAnimationModel PopIn = Scale(1, Once(0.3f, Ease.OutBack)) with { FirstScale = Vector2.Zero };
     public static readonly ScaleAnimationModel PopOut = Scale(0, Once(0.16f, Ease.InBack));
     public static readonly OpacityAnimationModel FadeIn = new() { From = 0, To = 1, Timing = Once(0.16f), ResetOnStop = true };
-    public static readonly OpacityAnimationModel FadeOut = new() { To = 0, Timing = Once(0.16f, Ease.InQuad), ResetOnStop = true };
-    public static readonly RectTransformMoveAnimationModel SlideIn = new() { Timing = Once(0.3f, Ease.OutCubic), ResetOnStop = true };
+
+    public static readonly OpacityAnimationModel FadeOut =
+        new() { To = 0, Timing = Once(0.16f, Ease.InQuad), ResetOnStop = true };
+
+    public static readonly RectTransformMoveAnimationModel SlideIn =
+        new() { Timing = Once(0.3f, Ease.OutCubic), ResetOnStop = true };
+
     public static readonly RectTransformMoveAnimationModel SlideOut = SlideIn with { Timing = Once(0.18f, Ease.InQuad) };
 
     // Answers to something that just happened.
     public static readonly ScalePackAnimationModel Bump = Squeeze(0.09f, new(1.2f), Vector2.One);
     public static readonly ScalePackAnimationModel Squash = Squeeze(0.08f, new(1.16f, 0.84f), new(0.93f, 1.08f), Vector2.One);
 
-    public static readonly RectJumpAnimationModel Hop = new() { JumpPower = 36, Timing = Once(0.32f, Ease.Linear), ResetOnStop = true };
+    public static readonly RectJumpAnimationModel Hop =
+        new() { JumpPower = 36, Timing = Once(0.32f, Ease.Linear), ResetOnStop = true };
 
     /// <summary>A shake of the head, for what cannot be done.</summary>
     public static readonly MovePathAnimationModel Refuse = new()
@@ -41,7 +47,9 @@ public static class Recipes
     // Idling. These never complete.
     public static readonly ScaleAnimationModel Breathe = Scale(1.05f, ToAndFro(0.9f));
     public static readonly ScaleAnimationModel Pulse = Scale(1.14f, ToAndFro(0.45f));
-    public static readonly OpacityAnimationModel Glimmer = new() { From = 1, To = 0.45f, Timing = ToAndFro(0.9f), ResetOnStop = true };
+
+    public static readonly OpacityAnimationModel Glimmer =
+        new() { From = 1, To = 0.45f, Timing = ToAndFro(0.9f), ResetOnStop = true };
 
     public static readonly RectTransformMoveAnimationModel Bob =
         new() { AnchoredPos = new(0, 14), Relative = true, Timing = ToAndFro(1.3f), ResetOnStop = true };
@@ -83,7 +91,9 @@ public static class Recipes
 
     private static TweenTiming Once(float seconds, Ease ease = Ease.OutQuad) => new(seconds, ease) { IndependentUpdate = true };
     private static TweenTiming Endless(float seconds) => Once(seconds, Ease.Linear) with { Loops = Tween.Forever };
-    private static TweenTiming ToAndFro(float seconds) => Endless(seconds) with { Ease = Ease.InOutSine, LoopType = LoopType.Yoyo };
+
+    private static TweenTiming ToAndFro(float seconds) =>
+        Endless(seconds) with { Ease = Ease.InOutSine, LoopType = LoopType.Yoyo };
 
     private static ScaleAnimationModel Scale(float share, TweenTiming timing) =>
         new() { Vector = new(share), VectorType = ScaleVectorType.DefaultRelative, Timing = timing, ResetOnStop = true };

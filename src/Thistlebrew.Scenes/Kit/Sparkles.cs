@@ -16,7 +16,7 @@ public static class Sparkles
     public static ParticleStyle Merge => field ??= Of("sparkle") with
     {
         Burst = 16,
-        Speed = (260, 620),
+        Speed = (360, 820),
         Drag = 4,
         Size = (36, 72),
         Spin = 160,
@@ -37,7 +37,7 @@ public static class Sparkles
     public static ParticleStyle Dust => field ??= Of("puff") with
     {
         Burst = 10,
-        Speed = (140, 320),
+        Speed = (220, 440),
         Drag = 4,
         Gravity = new(0, 160),
         Size = (56, 96),
@@ -108,20 +108,24 @@ public static class Sparkles
             .With(new Canvas { SortingOrder = layer }));
 
     /// <summary>An emitter that plays whenever it is shown, from anywhere in its parent until given a place.</summary>
-    public static ParticleEmitter Emitter(this ParticleStyle style) => new ParticleEmitter { Style = style }.AsObject("Particles").Fill();
+    public static ParticleEmitter Emitter(this ParticleStyle style) =>
+        new ParticleEmitter { Style = style }.AsObject("Particles").Fill();
 
     /// <summary>Lets so many stars a second wink over a node.</summary>
-    public static T Twinkling<T>(this T node, float rate = 3) where T : INode => node.Holding((Twinkle with { Rate = rate }).Emitter());
+    public static T Twinkling<T>(this T node, float rate = 3) where T : INode =>
+        node.Holding((Twinkle with { Rate = rate }).Emitter());
 
     /// <summary>Leaves stars behind a node as it moves.</summary>
     public static T Trailing<T>(this T node) where T : INode =>
         node.Holding(new ParticleEmitter { Style = Trail, LeavesTrail = true }.AsObject("Trail").Sized(24));
 
     /// <summary>Slowly turning rays, to stand behind a reward.</summary>
-    public static Image Rays(float side, Color? color = null) => Pictures.Icon("effects/rays", side).Tinted(color ?? Sunlight).Spinning();
+    public static Image Rays(float side, Color? color = null) =>
+        Pictures.Icon("effects/rays", side).Tinted(color ?? Sunlight).Spinning();
 
     /// <summary>A soft light that swells and dims.</summary>
-    public static Image Glow(float side, Color? color = null) => Pictures.Icon("effects/glow", side).Tinted(color ?? Sunlight).Glimmering();
+    public static Image Glow(float side, Color? color = null) =>
+        Pictures.Icon("effects/glow", side).Tinted(color ?? Sunlight).Glimmering();
 
     private static ParticleStyle Of(string effect) => new() { Picture = Picture.At($"effects/{effect}").Prepared() };
 }

@@ -6,6 +6,11 @@ public static class LockReasons
     public const string Default = "default";
     public const string Complementary = "Complementary";
 
+    // Idle animations
+    public const string Enable = "Enable";
+    public const string TargetActive = "TargetActive";
+    public const string TargetEnable = "TargetEnable";
+
     // The board
     public const string Base = "Base";
     public const string Cell = "Cell";

@@ -1,13 +1,15 @@
 namespace Thistlebrew.Game.Ui.Animation;
 
 /// <summary>Names one of an animator's animations. Two keys with the same text are still two separate runs.</summary>
-public sealed class AnimationKey(string? key = null)
+public sealed class AnimationKey(string? key)
 {
     public const string Activation = "Activation";
     public const string Deactivation = "Deactivation";
     public const string Idle = "Idle";
 
-    public string Key { get; } = key ?? "";
+    public AnimationKey() : this(null) { }
+
+    public string Key { get; set; } = key ?? "";
 
     /// <summary>Handed to every handler of the key.</summary>
     public AnimationParams? Params { get; set; }

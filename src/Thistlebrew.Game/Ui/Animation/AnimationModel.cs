@@ -20,7 +20,8 @@ public abstract record AnimationModel : IAnimation
     public abstract AnimationType AnimationType { get; }
 
     public abstract AnimationDefaultParams? GenerateDefaultParams(INode? target);
-    public abstract StopHandler? Animate(INode? target, Action? onComplete, AnimationParams? param, AnimationDefaultParams? defaults);
+    public abstract StopHandler? Animate(
+        INode? target, Action? onComplete, AnimationParams? param, AnimationDefaultParams? defaults);
 
     /// <summary>A handler that runs this recipe on a node, or on whichever part of its object is of the right kind.</summary>
     public abstract AnimationHandler On(INode node);
@@ -38,7 +39,8 @@ public abstract record AnimationModel<T> : AnimationModel where T : class, INode
     public sealed override AnimationHandler On(INode node) =>
         new() { Model = this, Target = node as T ?? node.Object as T ?? node.Object.Get<T>() ?? node };
 
-    protected abstract StopHandler? Animate(T target, Action? onComplete, AnimationParams? param, AnimationDefaultParams? defaults);
+    protected abstract StopHandler? Animate(
+        T target, Action? onComplete, AnimationParams? param, AnimationDefaultParams? defaults);
 
     protected virtual AnimationDefaultParams? GenerateDefaultParams(T target) => null;
 

@@ -1,18 +1,19 @@
-using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Components;
 
 namespace Thistlebrew.Game.Ui.Animation;
 
 /// <summary>Plays a view's animations by key: <c>new AnimatorBehaviour { ["Activation"] = [recipe.On(panel)] }</c>.</summary>
-public sealed class AnimatorBehaviour : Behaviour
+public sealed class AnimatorBehaviour : ComponentBase
 {
     private readonly AnimationDictionary _animations = [];
     private readonly List<AnimationKey> _activeAnimations = [];
-    private bool _hasDefaults;
 
     /// <summary>The keys that are playing, in the order in which they started.</summary>
     public IReadOnlyList<AnimationKey> ActiveAnimations => _activeAnimations;
 
-    /// <summary>On disable, also stops the finished keys, so that a view that shrank away is whole when next shown unanimated.</summary>
+    /// <summary>
+    /// On disable, also stops the finished keys, so that a view that shrank away is whole when next shown unanimated.
+    /// </summary>
     public bool RestsWhenDisabled { get; init; }
 
     /// <summary>The handlers that play together under a key text.</summary>
@@ -30,7 +31,7 @@ public sealed class AnimatorBehaviour : Behaviour
             onComplete?.Invoke();
             return;
         }
-        CaptureDefaults();
+        EnsureInitialized();
         if (_activeAnimations.Contains(key))
             StopAnimation(key);
         _activeAnimations.Add(key);
@@ -61,24 +62,21 @@ public sealed class AnimatorBehaviour : Behaviour
         _activeAnimations.Remove(key);
     }
 
-    protected override void HandleCreated() => CaptureDefaults();
+    protected override void Initialize()
+    {
+        base.Initialize();
+        foreach (var container in _animations.Values)
+            container.Initialize();
+    }
 
     protected override void HandleDisabled()
     {
+        base.HandleDisabled();
         while (_activeAnimations.Count > 0)
             StopAnimation(_activeAnimations[0]);
         if (!RestsWhenDisabled)
             return;
         foreach (var container in _animations.Values)
             container.Stop();
-    }
-
-    private void CaptureDefaults()
-    {
-        if (_hasDefaults)
-            return;
-        _hasDefaults = true;
-        foreach (var container in _animations.Values)
-            container.Initialize();
     }
 }

@@ -2,7 +2,9 @@ using Thistlebrew.Engine.Tweens;
 
 namespace Thistlebrew.Game.Ui.Animation;
 
-/// <summary>A view's running tweens, to be killed together: <c>_tweens += Object.MoveTo(…)</c>. Each leaves when it ends.</summary>
+/// <summary>
+/// A view's running tweens, to be killed together: <c>_tweens += Object.MoveTo(…)</c>. Each leaves when it ends.
+/// </summary>
 public sealed class TweenAdjustor
 {
     private readonly List<Tween> _tweeners = [];

@@ -13,7 +13,8 @@ public sealed record GraphicMaterialPropertyAnimationModel(string PropertyName) 
     public bool ResetOnAnimation { get; init; }
     public TweenTiming Timing { get; init; }
 
-    protected override StopHandler Animate(Graphic target, Action? onComplete, AnimationParams? param, AnimationDefaultParams? defaults)
+    protected override StopHandler Animate(
+        Graphic target, Action? onComplete, AnimationParams? param, AnimationDefaultParams? defaults)
     {
         if (ResetOnAnimation)
             Write(DefaultValue);

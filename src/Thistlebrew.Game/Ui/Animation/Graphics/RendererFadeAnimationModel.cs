@@ -12,7 +12,8 @@ public sealed record RendererFadeAnimationModel : RendererAnimationModel
     public Color LastColor { get; init; }
     public TweenTiming Timing { get; init; }
 
-    protected override StopHandler Animate(Graphic target, Action? onComplete, AnimationParams? param, AnimationDefaultParams? defaults)
+    protected override StopHandler Animate(
+        Graphic target, Action? onComplete, AnimationParams? param, AnimationDefaultParams? defaults)
     {
         var material = MaterialOf(target);
         if (ResetOnStart)

@@ -15,6 +15,8 @@ public sealed record OpacityAnimationModel : TransformAnimationModel
         SceneObject target, Action? onComplete, AnimationParams? param, AnimationDefaultParams? defaults)
     {
         target.Opacity = ResetOnStart ? 1 : From ?? target.Opacity;
-        return target.FadeTo(To, Timing.Duration).Timed(Timing).Reporting(onComplete, ResetOnStop ? () => target.Opacity = 1 : null);
+        return target.FadeTo(To, Timing.Duration)
+            .Timed(Timing)
+            .Reporting(onComplete, ResetOnStop ? () => target.Opacity = 1 : null);
     }
 }

@@ -22,5 +22,6 @@ public sealed record RectTransformMoveAnimationModel : TransformTweenModel
     }
 
     protected override Tween Play(SceneObject target, TransformDefaultParams rest, AnimationParams? param) =>
-        target.MoveTo(Relative ? target.AnchoredPosition + AnchoredPos : AnchoredPos, Timing.Duration, Frame.Anchored).Timed(Timing);
+        target.MoveTo(Relative ? target.AnchoredPosition + AnchoredPos : AnchoredPos, Timing.Duration, Frame.Anchored)
+            .Timed(Timing);
 }

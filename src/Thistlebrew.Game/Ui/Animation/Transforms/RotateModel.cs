@@ -18,8 +18,11 @@ public abstract record RotateModel : TransformTweenModel
 
     protected override Channel Channel => Channel.Rotation;
 
-    protected Tween Turn(SceneObject target, float angle) =>
-        target.RotateTo(Local ? angle : angle - (target.Parent?.WorldRotation ?? 0), Timing.Duration, RotateMode == RotateMode.FullTurns);
+    protected Tween Turn(SceneObject target, float angle)
+    {
+        var inherited = Local ? 0 : target.WorldRotation - target.Rotation;
+        return target.RotateTo(angle - inherited, Timing.Duration, RotateMode == RotateMode.FullTurns);
+    }
 
     protected float Origin(RotateVectorType type, SceneObject target, TransformDefaultParams rest) => type switch
     {

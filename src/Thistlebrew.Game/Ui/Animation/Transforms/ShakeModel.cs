@@ -19,7 +19,8 @@ public abstract record ShakeModel : TransformTweenModel
     public ShakeRandomness RandomnessMode { get; init; }
     public bool FadeOut { get; init; } = true;
 
-    protected virtual Shake Trembling => new(Strength, Vibrato, Randomness, FadeOut, OneSided: RandomnessMode == ShakeRandomness.OneSided);
+    protected virtual Shake Trembling =>
+        new(Strength, Vibrato, Randomness, FadeOut, OneSided: RandomnessMode == ShakeRandomness.OneSided);
 
     protected override Tween Play(SceneObject target, TransformDefaultParams rest, AnimationParams? param) =>
         target.Shake(Channel, Timing.Duration, Trembling).Unscaled(Timing.IndependentUpdate);

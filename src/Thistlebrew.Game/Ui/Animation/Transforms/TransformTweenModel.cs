@@ -16,7 +16,7 @@ public abstract record TransformTweenModel : TransformAnimationModel
     {
         var rest = RestOf(target, defaults);
         Prepare(target, rest);
-        return Play(target, rest, param) is { } tween ? tween.Reporting(onComplete, () => Settle(target, rest)) : Skip(onComplete);
+        return Play(target, rest, param)?.Reporting(onComplete, () => Settle(target, rest)) ?? Skip(onComplete);
     }
 
     /// <summary>Starts the tween, or none when the call lacks the parameters that it needs.</summary>

@@ -21,7 +21,9 @@ internal sealed class DesktopDevice(GameWindow window, LaunchOptions options) : 
 
     public bool IsOnline => !options.Offline && (!_needsNetwork || NetworkInterface.GetIsNetworkAvailable());
 
-    public string Language => CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.EnglishName.Split(" (")[0] : "English";
+    public string Language =>
+        CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.EnglishName.Split(" (")[0] : "English";
+
     public string Platform => SDL_GetPlatform() ?? "Desktop";
     public string OperatingSystem => RuntimeInformation.OSDescription;
     public int TargetFrameRate { get; set; }
@@ -53,6 +55,9 @@ internal sealed class DesktopDevice(GameWindow window, LaunchOptions options) : 
     }
 
     public void Rumble(float strength, float seconds) => _gamepads.Rumble(strength, seconds);
-    public void ScheduleNotification(int id, string title, string body, DateTime dueUtc) => Notifications.Add(new(id, title, body, dueUtc));
+
+    public void ScheduleNotification(int id, string title, string body, DateTime dueUtc) =>
+        Notifications.Add(new(id, title, body, dueUtc));
+
     public void CancelNotification(int id) => Notifications.Cancel(id);
 }

@@ -18,7 +18,8 @@ internal sealed unsafe class Speaker : IDisposable
     private Speaker()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Synthesiser.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<MixingDesk>.ToIntPtr(_desk));
+        var desk = GCHandle<MixingDesk>.ToIntPtr(_desk);
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, desk);
     }
 
     public MixingDesk Desk => _desk.Target;
@@ -45,12 +46,13 @@ internal sealed unsafe class Speaker : IDisposable
     // Without a sound card, ALSA fills the console with complaints that mean nothing to a player.
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&IgnoreComplaint);
     }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint desk, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

@@ -44,7 +44,8 @@ internal static class CommandLine
         line.GetValue(Debug),
         new GameOptions { Scene = line.GetValue(Scene), RemoteConfig = line.GetValue(RemoteConfig) });
 
-    private static int ParseSeed(string text) => Number(text) ?? throw new LaunchFailure($"--seed takes a whole number, not '{text}'.");
+    private static int ParseSeed(string text) =>
+        Number(text) ?? throw new LaunchFailure($"--seed takes a whole number, not '{text}'.");
 
     private static Size ParseSize(string text) =>
         text.Split('x', 'X').Select(Number).ToArray() is

@@ -10,8 +10,8 @@ internal sealed class DataFolder : IDisposable
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
-            _lock = new(
-                Path.Combine(FullPath, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose);
+            var lockFile = Path.Combine(FullPath, "game.lock");
+            _lock = new(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose);
         }
         catch (IOException failure) when (IsSharingViolation(failure))
         {

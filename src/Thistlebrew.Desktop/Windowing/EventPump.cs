@@ -2,8 +2,8 @@ using SDL;
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Input;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Thistlebrew.Desktop.Windowing;
 
@@ -80,7 +80,8 @@ internal sealed unsafe class EventPump(GameWindow window)
                 Pointer.Release(window.ToScreen(happening.button.x, happening.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
-                Pointer.TurnWheel(window.ToScreen(happening.wheel.mouse_x, happening.wheel.mouse_y), happening.wheel.y - happening.wheel.x);
+                var wheel = happening.wheel;
+                Pointer.TurnWheel(window.ToScreen(wheel.mouse_x, wheel.mouse_y), wheel.y - wheel.x);
                 break;
             case SDL_EVENT_FINGER_CANCELED:
                 Pointer.Cancel();

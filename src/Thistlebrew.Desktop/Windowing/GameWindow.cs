@@ -3,6 +3,7 @@ using SDL;
 using SkiaSharp;
 using Thistlebrew.Desktop.Launching;
 using Thistlebrew.Engine.Device;
+using static SDL.SDL_WindowFlags;
 using static SDL.SDL3;
 
 namespace Thistlebrew.Desktop.Windowing;
@@ -19,13 +20,15 @@ internal sealed class GameWindow : IDisposable
         ConnectToDisplay();
         var wanted = size ?? SizeForDisplay();
         OpenGlSurface.RequestFormat();
-        _handle = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _handle = Create(wanted, SDL_WINDOW_OPENGL);
         ISurface? surface = _handle is null ? null : OpenGlSurface.TryCreate(_handle);
         if (surface is null)
         {
             SDL_DestroyWindow(_handle);
             _handle = Create(wanted, 0);
-            surface = _handle is null ? throw new LaunchFailure($"No window can be opened: {SDL_GetError()}") : new CpuSurface(_handle);
+            if (_handle is null)
+                throw new LaunchFailure($"No window can be opened: {SDL_GetError()}");
+            surface = new CpuSurface(_handle);
         }
         Surface = surface;
         SDL_SetWindowMinimumSize(_handle, Math.Min(wanted.Width, Screen.Width / 6), Math.Min(wanted.Height, Screen.Height / 6));
@@ -34,7 +37,7 @@ internal sealed class GameWindow : IDisposable
 
     public ISurface Surface { get; }
 
-    public unsafe bool HasFocus => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+    public unsafe bool HasFocus => (SDL_GetWindowFlags(_handle) & SDL_WINDOW_INPUT_FOCUS) != 0;
 
     /// <summary>The size in real pixels, of which a dense display has several to each of the window's units.</summary>
     public unsafe SKSizeI PixelSize
@@ -54,7 +57,8 @@ internal sealed class GameWindow : IDisposable
     public unsafe Vector2 ToScreen(float x, float y)
     {
         var (pixel, viewport) = (new Vector2(x, y) * SDL_GetWindowPixelDensity(_handle), Viewport);
-        return new Vector2((pixel.X - viewport.Left) / viewport.Width, (viewport.Bottom - pixel.Y) / viewport.Height) * Screen.Size;
+        var share = new Vector2((pixel.X - viewport.Left) / viewport.Width, (viewport.Bottom - pixel.Y) / viewport.Height);
+        return share * Screen.Size;
     }
 
     public unsafe void Flash() => SDL_FlashWindow(_handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
@@ -80,8 +84,9 @@ internal sealed class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
 
         // Left to itself, SDL would try every driver, and could settle for one that shows nothing.
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchFailure($"There is no display to open a window on ({SDL_GetError()}).");
     }
@@ -97,12 +102,13 @@ internal sealed class GameWindow : IDisposable
 
     private static unsafe SDL_Window* Create(Size size, SDL_WindowFlags flags) => SDL_CreateWindow(
         "Thistlebrew", size.Width, size.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        flags | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
 
     private unsafe void SetIcon(SKImage icon)
     {
         var surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        icon.ReadPixels(new(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        var format = new SKImageInfo(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(format, surface->pixels, surface->pitch);
         SDL_SetWindowIcon(_handle, surface);
         SDL_DestroySurface(surface);
     }

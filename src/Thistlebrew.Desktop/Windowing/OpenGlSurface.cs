@@ -68,5 +68,6 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     }
 
     // GLX answers with an address for any name at all, and calling a made-up EGL function crashes.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

@@ -7,7 +7,7 @@ using Thistlebrew.Engine.Timing;
 
 namespace Thistlebrew.Desktop.Windowing;
 
-/// <summary>Draws the game in the middle of the window. A new scene is shown once its pictures are ready, so that none pops in.</summary>
+/// <summary>Draws the game in the middle of the window. A new scene is held back until its pictures are ready.</summary>
 internal sealed class Presenter
 {
     private const double LongestHoldSeconds = 1;

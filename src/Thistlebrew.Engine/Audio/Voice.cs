@@ -2,7 +2,7 @@ using Thistlebrew.Engine.Audio.Synthesis;
 
 namespace Thistlebrew.Engine.Audio;
 
-/// <summary>One sound on the mixing desk. Its loudness glides, so that starting a loop, muting and stopping never click.</summary>
+/// <summary>One sound on the mixing desk. Its loudness glides, so that muting and stopping never click.</summary>
 internal sealed class Voice(Task<float[]> rendering, bool loops, float gain, float pitch) : IVoice
 {
     private const float Inaudible = 1e-4f;

@@ -10,7 +10,7 @@ public sealed record Recipe
     public required Track[] Tracks { get; init; }
     public Echo? Echo { get; init; }
 
-    /// <summary>A loop lasts as long as its longest track. Shorter tracks repeat, and what rings past the end sounds at the start.</summary>
+    /// <summary>A loop lasts as long as its longest track; shorter tracks repeat.</summary>
     public bool Loops { get; init; }
 
     public static Recipe Of(Sound sound)
@@ -21,7 +21,8 @@ public sealed record Recipe
         ContentException.ThrowUnless(recipe.Tracks.Length > 0, file, "tracks", "there are none");
         foreach (var track in recipe.Tracks)
         {
-            ContentException.ThrowUnless(Instrument.All.ContainsKey(track.Instrument), file, track.Instrument, "no such instrument");
+            var isKnown = Instrument.All.ContainsKey(track.Instrument);
+            ContentException.ThrowUnless(isKnown, file, track.Instrument, "no such instrument");
             ContentException.ThrowUnless(track.Step > 0, file, track.Instrument, "the step must be above 0");
             ContentException.ThrowUnless(track.IsReadable, file, track.Instrument, "the notes cannot be read");
         }
@@ -29,5 +30,5 @@ public sealed record Recipe
     }
 }
 
-/// <summary>Repeats that come <paramref name="Seconds"/> apart, each <paramref name="Level"/> times as loud as the last.</summary>
+/// <summary>Evenly spaced repeats, each <paramref name="Level"/> times as loud as the last.</summary>
 public sealed record Echo(float Seconds, float Level);

@@ -30,7 +30,8 @@ public static class Synthesiser
     internal static int SamplesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     private static double SecondsUntilSilent(Recipe recipe) =>
-        recipe.Tracks.Max(track => track.Seconds + Instrument.All[track.Instrument].Release) + EchoRepeats * (recipe.Echo?.Seconds ?? 0);
+        recipe.Tracks.Max(track => track.Seconds + Instrument.All[track.Instrument].Release)
+        + EchoRepeats * (recipe.Echo?.Seconds ?? 0);
 
     private static void AddWithEcho(float[] samples, float[] tone, double start, float volume, Echo? echo)
     {

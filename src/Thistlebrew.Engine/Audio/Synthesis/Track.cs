@@ -5,16 +5,17 @@ namespace Thistlebrew.Engine.Audio.Synthesis;
 /// <summary>A pitch in hertz, with when it starts and how long it is held in seconds.</summary>
 internal readonly record struct Note(double Start, double Length, double Frequency);
 
-/// <summary>One instrument's part, written as even steps: "C4" is a note, "C4+E4" a chord, "-" holds, "." rests, "|" is for the eye.</summary>
+/// <summary>One instrument's part, written as even steps.</summary>
 /// <param name="Instrument">A name from content/data/instruments.json.</param>
 /// <param name="Step">The seconds that a step takes.</param>
-/// <param name="Notes">Lines of steps, played one after the other.</param>
+/// <param name="Notes">Lines of steps: "C4" is a note, "C4+E4" a chord, "-" holds, "." rests, "|" is for the eye.</param>
 /// <param name="Volume">Its loudness beside the other tracks.</param>
 public sealed partial record Track(string Instrument, double Step, string[] Notes, float Volume = 1)
 {
     private const string Semitones = "C.D.EF.G.A.B";
 
-    private string[] Steps => field ??= [.. Notes.SelectMany(line => line.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries))];
+    private string[] Steps =>
+        field ??= [.. Notes.SelectMany(line => line.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries))];
 
     internal double Seconds => Steps.Length * Step;
     internal bool IsReadable => Steps.Length > 0 && Steps.All(StepPattern().IsMatch);

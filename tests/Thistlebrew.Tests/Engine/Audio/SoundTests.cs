@@ -8,7 +8,8 @@ public sealed class SoundTests
 {
     private const int Second = Synthesiser.SampleRate;
 
-    public static TheoryData<string> Names => [.. typeof(Sounds).GetFields().Select(each => each.GetValue(null)).OfType<Sound>().Select(sound => sound.Name)];
+    public static TheoryData<string> Names =>
+        [.. typeof(Sounds).GetFields().Select(each => each.GetValue(null)).OfType<Sound>().Select(sound => sound.Name)];
 
     [Theory]
     [MemberData(nameof(Names))]

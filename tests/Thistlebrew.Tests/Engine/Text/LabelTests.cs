@@ -17,7 +17,7 @@ public sealed class LabelTests
     public void Text_wraps_between_words(string text, int lines, bool overflows)
     {
         using var game = TestGame.EngineOnly();
-        var label = new Label { Text = text, Style = Wrapping }.AsObject().Sized(250, 500);
+        var label = NewLabel(text, Wrapping, 250, 500);
         Assert.Equal((lines * 40, overflows), (label.TextSize.Y, label.Overflows));
     }
 
@@ -25,10 +25,10 @@ public sealed class LabelTests
     public void Best_fit_takes_the_largest_size_that_fits_and_grows_back()
     {
         using var game = TestGame.EngineOnly();
-        var label = new Label { Text = "A decanter full of moonlight", Style = Wrapping with { SmallestSize = 20 } }.AsObject().Sized(240, 80);
+        var label = NewLabel("A decanter full of moonlight", Wrapping with { SmallestSize = 20 }, 240, 80);
         Assert.False(label.Overflows);
         Assert.InRange(label.FontSize, 21, 39);
-        Assert.True(new Label { Text = label.Text, Style = Wrapping with { Size = label.FontSize + 1 } }.AsObject().Sized(240, 80).Overflows);
+        Assert.True(NewLabel(label.Text, Wrapping with { Size = label.FontSize + 1 }, 240, 80).Overflows);
 
         label.Object.Size = new(60, 30);
         Assert.Equal((20, true), (label.FontSize, label.Overflows));
@@ -40,9 +40,12 @@ public sealed class LabelTests
     public void A_character_is_found_by_its_place_in_the_marked_up_text()
     {
         using var game = TestGame.EngineOnly();
-        var label = new Label { Text = "<b>A</b>\nB", Style = Wrapping with { Alignment = Anchor.TopLeft } }.AsObject().Sized(200);
+        var label = NewLabel("<b>A</b>\nB", Wrapping with { Alignment = Anchor.TopLeft }, 200, 200);
         Assert.Null(label.CharacterRect(0));
         var (first, second) = (label.CharacterRect(3)!.Value.Min, label.CharacterRect(9)!.Value.Min);
         Assert.Equal((-100, -100, 40), (first.X, second.X, MathF.Round(first.Y - second.Y)));
     }
+
+    private static Label NewLabel(string text, TextStyle style, float width, float height) =>
+        new Label { Text = text, Style = style }.AsObject().Sized(width, height);
 }

@@ -11,7 +11,8 @@ public sealed class LayoutTests
         using var game = TestGame.EngineOnly();
         var (cells, footer) = (Enumerable.Range(0, 4).Select(_ => new SceneObject().Inactive()).ToList(), new SceneObject());
         var grid = new GridLayout { CellSize = new(50), Columns = 2, Spacing = 10, FitsContent = true };
-        var column = new StackLayout { Vertical = true, Spacing = 20, Padding = new(5), FitsContent = true, Alignment = Anchor.TopLeft };
+        var column = new StackLayout { Vertical = true, Spacing = 20, Padding = new(5), FitsContent = true };
+        column.Alignment = Anchor.TopLeft;
         SceneTree.Scene.Place(column.AsObject().Sized(300, 0).Docked(Anchor.BottomLeft).Holding(
             grid.AsObject().Sized(110, 0).Holding(cells),
             new OutsideLayout().AsObject().Sized(999),

@@ -30,8 +30,9 @@ public sealed class ArtShots : IShotSet
     {
         foreach (var (index, files) in ContentFolder.List("data/stories", "*.json").Chunk(StoriesPerSheet).Index())
         {
-            Tile[] tiles = [.. files.Select(file => Story(file, mended: false)), .. files.Select(file => Story(file, mended: true))];
-            new ContactSheet(StoriesPerSheet, 405, 720).Save(album, tiles, $"{index + 1}");
+            var before = files.Select(file => Story(file, mended: false));
+            var after = files.Select(file => Story(file, mended: true));
+            new ContactSheet(StoriesPerSheet, 405, 720).Save(album, [.. before, .. after], $"{index + 1}");
         }
     }
 
@@ -56,11 +57,12 @@ public sealed class ArtShots : IShotSet
         return SKRect.Create(cell.Left + Scaled(0), cell.Top + Scaled(1), Scaled(2), Scaled(3));
     }
 
-    // Each page stands under the next, as on the endless map, so that every seam can be seen.
+    // Each page stands under the next, as on the map, so that every seam can be seen.
     private static void Map(Album album)
     {
-        Picture[] pages = [.. ContentFolder.ReadTable<JsonElement>("data/map.json").EnumerateObject().Select(page => Picture.At($"map/{page.Name}"))];
-        new ContactSheet(pages.Length, 405, 1440).Save(album, [.. pages.Select((page, index) => Seam(page, pages[(index + 1) % pages.Length]))]);
+        var pages = ContentFolder.ReadTable<JsonElement>("data/map.json").EnumerateObject()
+            .Select(page => Picture.At($"map/{page.Name}")).ToArray();
+        new ContactSheet(pages.Length - 1, 405, 1440).Save(album, [.. pages.Zip(pages[1..], Seam)]);
     }
 
     private static Tile Seam(Picture lower, Picture upper) => new($"{lower} under {upper}", (canvas, cell) =>

@@ -1,0 +1,62 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Services.Settings;
+using Thistlebrew.Game.Services.Shell;
+using Thistlebrew.Game.Ui.Localization;
+using Thistlebrew.Game.Ui.Popups;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Settings;
+
+/// <summary>The settings popup, and the gear that opens it in any scene.</summary>
+public static class SettingsPopup
+{
+    public const string Id = "SettingsPopup";
+
+    private const string ContactAddress = "owl@thistlebrew.example";
+    private const float RowGap = 20;
+    private const float FooterHeight = 48;
+
+    /// <summary>The gear button. Its popup is built at the first tap and goes with the scene.</summary>
+    public static Button Gear()
+    {
+        Popup<ViewEntity>? popup = null;
+        var gear = Buttons.Icon("icons/gear", Tone.Magic).Named("Settings");
+        gear.Clicked += () => (popup ??= SceneTree.Scene.Place(Build())).Show();
+        return gear;
+    }
+
+    // The frame takes its height from the rows.
+    private static SceneObject[] Rows() =>
+    [
+        Switches.Row("icons/sound-on", "SettingsSound", Switch("Sound", new SoundToggleButtonBehaviour())),
+        Switches.Row("icons/vibration", "SettingsVibration", Switch("Vibration", new VibrationToggleButtonBehaviour())),
+        Switches.Row("icons/bell", "SettingsNotifications", Switch("Notifications", new NotificationToggleButtonBehaviour())),
+        Switches.Row("icons/mail", "SettingsContact", ContactButton()),
+    ];
+
+    private static Popup<ViewEntity> Build()
+    {
+        var rows = Rows();
+        return Popups.Frame(new(Id, "SettingsTitle", rows.Sum(row => row.Size.Y + RowGap) + FooterHeight))
+            .Containing(Panels.Column(RowGap, rows).Docked(Anchor.Top), Version());
+    }
+
+    private static INode Switch(string name, SettingsToggleBehaviour setting) => Switches.OnOff().Named(name).With(setting);
+
+    private static Button ContactButton()
+    {
+        var button = Buttons.Text(Labels.Outlined().Localized("SettingsWrite"), Tone.Teal, 220, 96).Named("Contact");
+        return button.With(new ContactButtonBehaviour
+        {
+            Button = button,
+            RecipientEmail = ContactAddress,
+            Subject = "Thistlebrew",
+            Body = LocalizationController.GetText("SettingsContactBody"),
+        });
+    }
+
+    private static INode Version() =>
+        Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized("SettingsVersion", ("$V", Installation.AppVersion))
+            .Docked(Anchor.Bottom).Sized(600, FooterHeight);
+}

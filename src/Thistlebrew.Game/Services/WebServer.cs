@@ -34,7 +34,8 @@ internal sealed class WebServer(Uri url) : IConfigSource
         {
             return await request(client);
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
             throw new IOException(failure.Message, failure);
         }

@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Scenes.Kit;
+using Thistlebrew.Scenes.Settings;
 
 namespace Thistlebrew.Scenes.Boot;
 
@@ -9,5 +10,5 @@ public static class TitleScene
     public static SceneObject Build() => new SceneObject("Title").Fill().Holding(
         TitleScenery.Build(),
         Buttons.Text(Labels.Outlined("Workshop", 64), Tone.Go, 560, 160).Named("Workshop").At(Anchor.Bottom, 0, 520),
-        Buttons.Icon("icons/gear", Tone.Magic).Named("Settings").Docked(Anchor.TopRight, -28, -32));
+        SettingsPopup.Gear().Docked(Anchor.TopRight, -28, -32));
 }

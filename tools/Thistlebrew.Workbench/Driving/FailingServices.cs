@@ -31,8 +31,8 @@ public sealed class FailingServices(Predicate<ServiceFault> strikes)
 
     private OutsideServices Wrap(OutsideServices sound)
     {
-        var failing = new Wrapper(sound, strikes);
-        return sound with { Cloud = failing, SignIn = failing, CloudFunctions = failing, Analytics = failing, RemoteConfig = failing };
+        var flaky = new Wrapper(sound, strikes);
+        return sound with { Cloud = flaky, SignIn = flaky, CloudFunctions = flaky, Analytics = flaky, RemoteConfig = flaky };
     }
 
     private sealed class Wrapper(OutsideServices sound, Predicate<ServiceFault> strikes)
@@ -61,11 +61,12 @@ public sealed class FailingServices(Predicate<ServiceFault> strikes)
         }
 
         public void EnableCollection() => sound.Analytics.EnableCollection();
-        public void Send(string eventName, IReadOnlyList<AnalyticsParameter> parameters) => sound.Analytics.Send(eventName, parameters);
+        public void Send(string name, IReadOnlyList<AnalyticsParameter> parameters) => sound.Analytics.Send(name, parameters);
         public Task SetDefaults(IReadOnlyDictionary<string, string> defaults) => sound.RemoteConfig.SetDefaults(defaults);
         public Task Activate() => sound.RemoteConfig.Activate();
         public RemoteValue ValueOf(string key) => sound.RemoteConfig.ValueOf(key);
 
-        private Task Unless(ServiceFault fault, Func<Task> call) => strikes(fault) ? Task.FromException(new IOException(Failure)) : call();
+        private Task Unless(ServiceFault fault, Func<Task> call) =>
+            strikes(fault) ? Task.FromException(new IOException(Failure)) : call();
     }
 }

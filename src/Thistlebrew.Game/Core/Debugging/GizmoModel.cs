@@ -16,7 +16,9 @@ public abstract record GizmoModel(string Hash, Vector2 Position, Color Color)
     public string Description { get; init; } = "";
 }
 
-public sealed record SphereGizmoModel(string Hash, Vector2 Position, Color Color, float Radius) : GizmoModel(Hash, Position, Color);
+public sealed record SphereGizmoModel(string Hash, Vector2 Position, Color Color, float Radius)
+    : GizmoModel(Hash, Position, Color);
+
 public sealed record CubeGizmoModel(string Hash, Vector2 Position, Color Color, Vector2 Size) : GizmoModel(Hash, Position, Color);
 public sealed record TextGizmoModel(string Hash, Vector2 Position, Color Color, string Log) : GizmoModel(Hash, Position, Color);
 public sealed record PathGizmoModel(string Hash, Color Color, Vector2[] Path) : GizmoModel(Hash, Vector2.Zero, Color);

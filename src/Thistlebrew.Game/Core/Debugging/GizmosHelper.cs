@@ -6,7 +6,7 @@ using Thistlebrew.Game.Core.Singletons;
 
 namespace Thistlebrew.Game.Core.Debugging;
 
-/// <summary>Draws debug shapes by key; a key drawn again replaces its shape. With no drawer in the run, nothing is drawn.</summary>
+/// <summary>Draws debug shapes by key; a key drawn again replaces its shape. Without a drawer, nothing is drawn.</summary>
 public sealed class GizmosHelper : SingletonBehaviour<GizmosHelper>
 {
     private const float PathPointRadius = 0.5f;

@@ -20,11 +20,12 @@ public static class AnalyticsLogger
 
     /// <summary>Sends an event, or holds it, in order, until the service is ready.</summary>
     public static void LogEvent(string eventName, IReadOnlyList<AnalyticsParameter> parameters) =>
-        PyrewellAnalyticsController.Instance?.DoAfterInitialize(() => OutsideServices.Current.Analytics.Send(eventName, parameters));
+        PyrewellAnalyticsController.Instance?.DoAfterInitialize(
+            () => OutsideServices.Current.Analytics.Send(eventName, parameters));
 
     public static void LogRewardedAdSource(string source) => LogEvent("RewardedWatched", "RewardedSource", source);
     public static void LogDoYouLikeResult(bool yes) => LogEvent(yes ? "rate_us_yes" : "rate_us_no", []);
-    public static void LogOrderDelivered(int totalDeliveryCount) => LogEvent("OrderDelivered", "TotalDelivery", totalDeliveryCount);
+    public static void LogOrderDelivered(int totalDeliveries) => LogEvent("OrderDelivered", "TotalDelivery", totalDeliveries);
     public static void LogTutorialStart(string tutorialId) => LogEvent("TutorialStart", "Id", tutorialId);
     public static void LogTutorialComplete(string tutorialId) => LogEvent("TutorialComplete", "Id", tutorialId);
 
@@ -72,5 +73,6 @@ public static class AnalyticsLogger
         LogInterstitial(AdEventAction.Clicked, networkName, adUnitId);
 
     private static void LogInterstitial(AdEventAction action, string? networkName, string adUnitId) =>
-        OutsideServices.Current.AdEvents.Send(action, "interstitial", networkName is null or "" ? "unknown" : networkName, adUnitId);
+        OutsideServices.Current.AdEvents.Send(
+            action, "interstitial", networkName is null or "" ? "unknown" : networkName, adUnitId);
 }

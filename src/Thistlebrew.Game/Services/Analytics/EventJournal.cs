@@ -8,7 +8,7 @@ using Thistlebrew.Engine.Timing;
 
 namespace Thistlebrew.Game.Services.Analytics;
 
-/// <summary>The file in which the default services record events, one JSON object a line. A full one replaces the one before it.</summary>
+/// <summary>Where the default services record events, one JSON object a line, in two files of bounded size.</summary>
 public sealed class EventJournal
 {
     public const string FileName = "analytics.jsonl";

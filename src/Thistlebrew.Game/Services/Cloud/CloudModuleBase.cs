@@ -5,7 +5,7 @@ using Thistlebrew.Game.Core.Timing;
 
 namespace Thistlebrew.Game.Services.Cloud;
 
-/// <summary>The base for a module of cloud functions, which is ready once its first function's answer has been taken in.</summary>
+/// <summary>The base for a module of cloud functions, which is ready once its first answer has been taken in.</summary>
 public abstract class CloudModuleBase<T> : SingletonBehaviour<T> where T : CloudModuleBase<T>
 {
     private readonly ReadyGate _gate = new();

@@ -16,7 +16,7 @@ public sealed class RepeatingProcess
     private RepeatingProcess(Func<Task> action, Behaviour source, string failMessage) =>
         (_action, _source, _failMessage) = (action, source, failMessage);
 
-    /// <summary>Makes the first try at once. "{Message}" in <paramref name="failMessage"/> stands for the failure's message.</summary>
+    /// <summary>Makes the first try at once. "{Message}" in <paramref name="failMessage"/> stands for the reason.</summary>
     public static void Start(Func<Task> action, Behaviour source, string failMessage, string messageColor) =>
         new RepeatingProcess(action, source, $"<color={messageColor}>{failMessage}</color>").TryProcess().Forget();
 

@@ -43,7 +43,8 @@ internal static class ConfigRules
     private static bool IsLike(JsonElement value, JsonElement example) => (example.ValueKind, value.ValueKind) switch
     {
         (JsonValueKind.Object, JsonValueKind.Object) => value.EnumerateObject().All(member => example.EnumerateObject()
-            .All(known => !known.Name.Equals(member.Name, StringComparison.OrdinalIgnoreCase) || IsLike(member.Value, known.Value))),
+            .Where(known => known.Name.Equals(member.Name, StringComparison.OrdinalIgnoreCase))
+            .All(known => IsLike(member.Value, known.Value))),
         (JsonValueKind.Array, JsonValueKind.Array) => value.EnumerateArray().All(element => IsLike(element, example[0])),
         (JsonValueKind.Number, JsonValueKind.Number) => value.TryGetInt32(out var number) && number >= 0,
         (JsonValueKind.True, JsonValueKind.True or JsonValueKind.False) => true,

@@ -27,5 +27,7 @@ internal sealed class JournalSocial(EventJournal journal) : ISocialService
     }
 
     public void Activate() => Send("Activated", []);
-    public void Send(string eventName, IReadOnlyList<AnalyticsParameter> parameters) => journal.Record("social", eventName, parameters);
+
+    public void Send(string eventName, IReadOnlyList<AnalyticsParameter> parameters) =>
+        journal.Record("social", eventName, parameters);
 }

@@ -4,7 +4,7 @@ using Thistlebrew.Game.Core.Timing;
 
 namespace Thistlebrew.Game.Services.Marketing;
 
-/// <summary>Starts the attribution service with the key and the id in the settings store; neither is built into the game.</summary>
+/// <summary>Starts the attribution service with the key and the id that the settings store holds.</summary>
 public sealed class TrackwingATT : Behaviour
 {
     public const string DeveloperKeySetting = "AttributionDeveloperKey";

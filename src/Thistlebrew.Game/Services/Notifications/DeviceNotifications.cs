@@ -4,7 +4,7 @@ using Thistlebrew.Engine.Timing;
 
 namespace Thistlebrew.Game.Services.Notifications;
 
-/// <summary>The default: the device's own notifications. A desktop keeps no permission for them, so the settings store does.</summary>
+/// <summary>The default: the device's notifications. A desktop keeps no permission, so the settings store does.</summary>
 internal sealed class DeviceNotifications : INotificationCentre
 {
     private const string PermittedKey = "NotificationsPermitted";

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Thistlebrew.Game.Services.Analytics;
+using Thistlebrew.Scenes.Boot;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Tests.Game.Services;
@@ -13,7 +14,7 @@ public sealed class AnalyticsTests
         {
             Boot = (host, options) =>
             {
-                Thistlebrew.Scenes.Boot.Startup.Begin(host, options);
+                Startup.Begin(host, options);
                 AnalyticsLogger.LogOffer("Bubble", "Pop");
                 AnalyticsLogger.LogDoYouLikeResult(yes: true);
             },
@@ -23,7 +24,8 @@ public sealed class AnalyticsTests
         AnalyticsLogger.LogAdRevenue(new("network", "unit", "REWARDED", 0.25));
 
         var sent = Events(game, "analytics");
-        Assert.Equal(["""Offer {"Bubble":"Pop"}""", "rate_us_yes {}", """StoryProgression {"Chapter":1,"Scene":2,"Step":3}"""], sent[..3]);
+        Assert.Equal(["""Offer {"Bubble":"Pop"}""", "rate_us_yes {}"], sent[..2]);
+        Assert.Equal("""StoryProgression {"Chapter":1,"Scene":2,"Step":3}""", sent[2]);
         Assert.EndsWith("""REWARDED","value":0.25,"currency":"USD"}""", sent[3]);
         Assert.Contains(sent[3], Events(game, "social"));
         Assert.Contains("unknown", Assert.Single(Events(game, "ads")));

@@ -25,7 +25,8 @@ internal sealed class LoopbackServer : IDisposable
     {
         _listener.Start();
         _ = Task.Run(Serve);
-        return new GameDriver { Options = new() { RemoteConfig = $"http://{_listener.LocalEndpoint}/config.json?key={Secret}" } }.Start();
+        var url = $"http://{_listener.LocalEndpoint}/config.json?key={Secret}";
+        return new GameDriver { Options = new() { RemoteConfig = url } }.Start();
     }
 
     /// <summary>Plays on while the network works, with the game's clock all but stopped so that no time limit passes.</summary>

@@ -82,7 +82,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData(200, "<html>", 0)]
     [InlineData(200, "[1]", 0)]
     [InlineData(200, GoodValues, 300_000)]
-    public void A_missing_huge_or_unreadable_answer_is_a_failed_fetch_and_the_clock_still_starts(int status, string body, int padding)
+    public void A_missing_huge_or_unreadable_answer_fails_the_fetch_but_not_the_clock(int status, string body, int padding)
     {
         using var server = new LoopbackServer { Status = status, Body = body + new string(' ', padding) };
         using var game = server.StartGame();

@@ -3,13 +3,14 @@ using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Services.Notifications;
 using Thistlebrew.Game.Services.Settings;
 using Thistlebrew.Game.Services.Shell;
+using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Tests.Game.Services;
 
 public sealed class SettingsTests
 {
-    private static readonly string[] Switches = ["Sound", "Vibration", "Notifications"];
+    private static readonly string[] SwitchNames = ["Sound", "Vibration", "Notifications"];
 
     [Fact]
     public void The_switches_silence_the_game_survive_a_restart_and_bring_it_back()
@@ -37,7 +38,8 @@ public sealed class SettingsTests
 
         var link = Assert.Single(game.Device.OpenedUrls).AbsoluteUri;
         Assert.Matches(@"^mailto:\S+@\S+\?subject=Thistlebrew&body=[^&\s]+$", link);
-        Assert.Contains($"{Installation.AppVersion} on Workbench (None 1.0)\r\nDevice {Installation.DeviceId}", Uri.UnescapeDataString(link));
+        var facts = $"{Installation.AppVersion} on Workbench (None 1.0)\r\nDevice {Installation.DeviceId}";
+        Assert.Contains(facts, Uri.UnescapeDataString(link));
     }
 
     [Fact]
@@ -54,14 +56,14 @@ public sealed class SettingsTests
     private static void FlipAll(GameDriver game)
     {
         game.Tap("Settings");
-        Array.ForEach(Switches, game.Tap);
+        Array.ForEach(SwitchNames, game.Tap);
         game.Tap("Close");
     }
 
     private static (bool Sounds, bool Rumbles, bool Notifies) TryEverything(GameDriver game)
     {
         var (heard, rumbles) = (game.Device.Heard.Values.Sum(), game.Device.Rumbles);
-        Mixer.Play(Thistlebrew.Scenes.Kit.Sounds.Coin);
+        Mixer.Play(Sounds.Coin);
         VibrationController.Instance.PlaySelectionHaptic();
         Remind(hours: 1);
         return (game.Device.Heard.Values.Sum() > heard, game.Device.Rumbles > rumbles, game.Device.Notifications.Count > 0);

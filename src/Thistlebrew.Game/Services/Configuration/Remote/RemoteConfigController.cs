@@ -9,7 +9,7 @@ using Thistlebrew.Game.Services.Shell;
 
 namespace Thistlebrew.Game.Services.Configuration.Remote;
 
-/// <summary>Copies the remote tuning values into the settings store at start, and says once that it is done, with or without them.</summary>
+/// <summary>Stores the remote tuning values at start, and says once that it is done, with or without them.</summary>
 public sealed class RemoteConfigController : SingletonBehaviour<RemoteConfigController>
 {
     private Routine? _timeLimit;
@@ -32,7 +32,8 @@ public sealed class RemoteConfigController : SingletonBehaviour<RemoteConfigCont
     public static void DoAfterInitialize(Action<bool> action) => Gate.DoAfterOpen(() => action(HasRemote));
 
     /// <summary>As above, but the action is dropped if its owner is destroyed first.</summary>
-    public static void DoAfterInitialize(Behaviour owner, Action<bool> action) => Gate.DoAfterOpen(owner, () => action(HasRemote));
+    public static void DoAfterInitialize(Behaviour owner, Action<bool> action) =>
+        Gate.DoAfterOpen(owner, () => action(HasRemote));
 
     protected override void HandleCreated()
     {

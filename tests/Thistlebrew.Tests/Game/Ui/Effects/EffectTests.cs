@@ -28,6 +28,30 @@ public sealed class EffectTests : StagedTests
     }
 
     [Fact]
+    public void A_second_reward_is_seen_flying_although_the_first_landed_during_its_pause()
+    {
+        var burst = new MovingParticleAnimator { Particle = () => new SceneObject(), MoveDelayMinMax = 0, MoveDuration = 0.5f };
+        Stage(burst.AsObject());
+        burst.Animate(Stage(new SceneObject()), onLastParticleArrive: Note("first reward"));
+        Driver.Wait(0.75f);
+        burst.Animate(null, onLastParticleArrive: Note("second reward"));
+        Driver.Wait(0.5f);
+        Assert.All(burst.Object.Children, icon => Assert.True(icon.Active));
+        Driver.Wait(1);
+        Assert.Equal(["first reward", "second reward"], Calls);
+    }
+
+    [Fact]
+    public void Idle_motions_allocate_nothing()
+    {
+        Stage(Pictures.Icon("icons/gift", 100).Breathing().Bobbing().Wiggling().Shining().Holding(Sparkles.Rays(200)));
+        Driver.Wait(6);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Driver.Wait(6);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_burst_of_sparkles_clears_up_after_itself()
     {
         Sparkles.Merge.BurstAt(new Vector2(500));
@@ -48,7 +72,8 @@ public sealed class EffectTests : StagedTests
     [Fact]
     public void Cell_noise_finds_the_true_nearest_two_and_tiles()
     {
-        var points = (from x in Enumerable.Range(-4, 8) from y in Enumerable.Range(-4, 8)
+        var points = (from x in Enumerable.Range(-4, 8)
+                      from y in Enumerable.Range(-4, 8)
                       select new Vector2(x, y) + Worley.RandomPoint(x, y, 7)).ToList();
         foreach (var spot in (Vector2[])[new(0.5f, 0.5f), new(-0.9f, -1.6f), new(1.4f, -0.5f), points[36]])
         {

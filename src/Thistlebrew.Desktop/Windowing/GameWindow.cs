@@ -3,7 +3,6 @@ using SDL;
 using SkiaSharp;
 using Thistlebrew.Desktop.Launching;
 using Thistlebrew.Engine.Device;
-using static SDL.SDL_WindowFlags;
 using static SDL.SDL3;
 
 namespace Thistlebrew.Desktop.Windowing;
@@ -20,7 +19,7 @@ internal sealed class GameWindow : IDisposable
         ConnectToDisplay();
         var wanted = size ?? SizeForDisplay();
         OpenGlSurface.RequestFormat();
-        _handle = Create(wanted, SDL_WINDOW_OPENGL);
+        _handle = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         ISurface? surface = _handle is null ? null : OpenGlSurface.TryCreate(_handle);
         if (surface is null)
         {
@@ -37,7 +36,7 @@ internal sealed class GameWindow : IDisposable
 
     public ISurface Surface { get; }
 
-    public unsafe bool HasFocus => (SDL_GetWindowFlags(_handle) & SDL_WINDOW_INPUT_FOCUS) != 0;
+    public unsafe bool HasFocus => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
     /// <summary>The size in real pixels, of which a dense display has several to each of the window's units.</summary>
     public unsafe SKSizeI PixelSize
@@ -102,7 +101,8 @@ internal sealed class GameWindow : IDisposable
 
     private static unsafe SDL_Window* Create(Size size, SDL_WindowFlags flags) => SDL_CreateWindow(
         "Thistlebrew", size.Width, size.Height,
-        flags | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     private unsafe void SetIcon(SKImage icon)
     {

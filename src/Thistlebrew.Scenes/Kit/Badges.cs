@@ -17,23 +17,23 @@ public static class Badges
     public static Badge Count(string text = "", Tone tone = Tone.Stop)
     {
         var label = Labels.Outlined(text, 32).Hugging();
-        var row = Panels.Row(0, label).Named("Badge").Sized(Side).With(Disc(tone));
+        var row = Panels.Row(0, label).Named("Badge").Sized(Side).With(Disc(tone.Shade()));
         row.Padding = new(19, 0);
         return new(row.Object, label);
     }
 
     /// <summary>Says that something is waiting here.</summary>
-    public static SceneObject Alert() => Symbol("icons/exclamation", Tone.Stop);
+    public static SceneObject Alert() => Symbol("icons/exclamation", Tone.Stop.Shade());
 
     /// <summary>Says that something is done.</summary>
-    public static SceneObject Done() => Symbol("icons/check", Tone.Go);
+    public static SceneObject Done() => Symbol("icons/check", Theme.Paper);
 
-    public static SceneObject Symbol(string icon, Tone tone) =>
-        Disc(tone).AsObject("Badge").Sized(Side).Holding(Pictures.Icon(icon, Side * 0.7f)).Object;
+    public static SceneObject Symbol(string icon, Gradient shade) =>
+        Disc(shade).AsObject("Badge").Sized(Side).Holding(Pictures.Icon(icon, Side * 0.74f)).Object;
 
     /// <summary>Pins a badge to the top right corner of whatever will hold it.</summary>
     public static T OnCorner<T>(this T badge) where T : INode => badge.At(Anchor.TopRight, -12, -10).With(new OutsideLayout());
 
-    private static Shape Disc(Tone tone) =>
-        new() { Shade = tone.Shade(), Radius = Side, OutlineColor = Theme.Ink, OutlineWidth = Theme.Outline };
+    private static Shape Disc(Gradient shade) =>
+        new() { Shade = shade, Radius = Side, OutlineColor = Theme.Ink, OutlineWidth = Theme.Outline };
 }

@@ -22,7 +22,7 @@ public static class Bars
         var fill = new Shape { Shade = tone.Shade(), Radius = height, FillAmount = amount }.AsObject("Fill").Fill(Theme.Outline + 2);
         var shine = Panels.Flat(Color.White with { A = 0.35f }, height)
             .Docked(Anchor.Top, 0, -Theme.Outline - height * 0.12f).Sized(width - height * 0.9f, height * 0.11f);
-        var label = Labels.Outlined("", Math.Max(Theme.SmallestText, height * 0.56f)).Fill(10, -12, 10, -12);
+        var label = Labels.Outlined("", Math.Max(Theme.SmallestText, height * 0.56f)).Heavy().Fill(10, -12, 10, -12);
         var track = Panels.Plate(Theme.Hollow, height).Named("Bar").Sized(width, height).Holding(fill, shine, label);
         return new(track.Object, fill, label);
     }

@@ -50,7 +50,8 @@ public static class Counters
         var slot = Panels.Slot(side).Named("Tile");
         var picture = IconOrBlank(icon, side * 0.84f).At(0, side * 0.02f);
         var size = Math.Clamp(side * 0.27f, Theme.SmallestText, 52);
-        var label = Labels.Outlined(count, size).Aligned(Anchor.Right).Docked(Anchor.BottomRight, -10, 0).Sized(side - 14, size * 1.3f);
+        var label = Labels.Outlined(count, size).Heavy().Aligned(Anchor.Right)
+            .Docked(Anchor.BottomRight, -12, 2).Sized(side - 14, size * 1.3f);
         return new(slot.Holding(picture, label).Object, slot, picture, label);
     }
 

@@ -32,6 +32,9 @@ public static class Labels
     public static Label Shaded(this Label label, Gradient shade) => label.Restyled(label.Style with { Shade = shade });
     public static Label Wrapping(this Label label) => label.Restyled(label.Style with { Wraps = true });
 
+    /// <summary>Thickens the outline, for small numbers over a busy picture.</summary>
+    public static Label Heavy(this Label label) => label.Restyled(label.Style with { OutlineWidth = 0.16f });
+
     /// <summary>Takes the size of its text, for use in a row or a column.</summary>
     public static Label Hugging(this Label label)
     {

@@ -7,6 +7,7 @@ namespace Thistlebrew.Scenes.Kit;
 public sealed class ScrollThumb : Behaviour
 {
     private const float Shortest = 60;
+    private const float Inset = 16;
 
     public required SceneObject Thumb { get; init; }
 
@@ -18,8 +19,9 @@ public sealed class ScrollThumb : Behaviour
         if (!Thumb.Active)
             return;
         var view = Object.Size.Y;
-        var length = Math.Max(Shortest, view * view / (view + Scroll.Size));
+        var track = view - 2 * Inset;
+        var length = Math.Max(Shortest, track * view / (view + Scroll.Size));
         Thumb.Size = Thumb.Size with { Y = length };
-        Thumb.AnchoredPosition = new(0, (length - view) * Math.Clamp(1 - Scroll.NormalizedPosition, 0, 1));
+        Thumb.AnchoredPosition = new(0, (length - track) * Math.Clamp(1 - Scroll.NormalizedPosition, 0, 1) - Inset);
     }
 }

@@ -38,7 +38,7 @@ public static class Scrolls
     {
         content.Docked(Anchor.Top).Sized(width, 0).Padding = new(0, Rim);
         var scroll = Window(new() { Content = content.Object, Type = ScrollType.Vertical }, width, height);
-        var thumb = Panels.Flat(Theme.SoftInk with { A = 0.55f }, 5).Named("Thumb").Docked(Anchor.TopRight).Sized(10, 0);
+        var thumb = Panels.Flat(Theme.SoftInk with { A = 0.55f }, 5).Named("Thumb").Docked(Anchor.TopRight).Sized(8, 0);
         return scroll.Holding(thumb).With(new ScrollThumb { Thumb = thumb.Object });
     }
 

@@ -28,7 +28,7 @@ public static class Switches
     /// <summary>A box that is ticked while its toggle is on.</summary>
     public static Toggle TickBox(bool isOn = false)
     {
-        var tick = Badges.Done();
+        var tick = Pictures.Icon("icons/check", 72).Object;
         var toggle = new Toggle { IsOn = isOn }.AsObject().Sized(Theme.SmallestTapTarget).With(new HitArea())
             .Holding(Panels.Plate(Color.White, 20).Fill(4), tick);
         tick.Active = isOn;

@@ -18,7 +18,8 @@ public sealed class KitShots : IShotSet
             Panels.Framed().Covering(30, 230, 1020, 1470).Holding(
                 Popups.Ribbon(Popups.Title("Thistlebrew Kit")).At(Anchor.Top, 0, 6),
                 Popups.CloseButton().At(Anchor.TopRight, -36, -22),
-                Panels.Column(26, Tones(), States(), Goods(), Progress(), Flags(), Sentence(), List()).Docked(Anchor.Top, 0, -120)),
+                Panels.Column(26, Tones(), States(), Goods(), Progress(), Flags(), Sentence(), Embedded(), List())
+                    .Docked(Anchor.Top, 0, -120)),
             Tabs().Docked(Anchor.Bottom, 0, 24)));
         game.Wait(1);
         album.Snap();
@@ -85,8 +86,11 @@ public sealed class KitShots : IShotSet
     private static INode Sentence() =>
         Labels.Body("Sell it for <b>12</b> <sprite=icons/coin>, or merge it and earn <sprite=icons/experience>.").Hugging().Sized(860, 50);
 
-    private static INode List() => Panels.Well().Sized(860, 400).Holding(Scrolls.List(
-        844, 394, 12,
+    private static INode Embedded() =>
+        Labels.Strong("", 44).At(Anchor.Center).Sized(860, 70).Embedding("SampleEmbeddedIcon", "#", "icons/diamond");
+
+    private static INode List() => Panels.Well().Sized(860, 440).Holding(Scrolls.List(
+        844, 434, 12,
         Switches.Row("icons/sound-on", "HerbBox", Switches.OnOff(), 800),
         Switches.Row("icons/bell", "PotionBox", Switches.OnOff(), 800),
         Switches.Row("icons/mail", "CrystalBox", Buttons.Icon("icons/next", Tone.Teal), 800),

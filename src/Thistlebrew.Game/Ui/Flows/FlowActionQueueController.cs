@@ -17,6 +17,8 @@ public sealed class FlowActionQueueController : SingletonBehaviour<FlowActionQue
     /// <summary>Whether no flow is running or waiting.</summary>
     public bool IsIdle => _flows.Count == 0;
 
+    private bool IsLeaving => IsDestroyed || SceneLoader.IsUnloading || App.IsQuitting;
+
     /// <summary>Queues a flow. It holds back all later ones until <see cref="MarkFlowToComplete"/> is called for it.</summary>
     public void CreateFlow(string flowId, params IEnumerable<FlowAction> actions)
     {
@@ -61,7 +63,7 @@ public sealed class FlowActionQueueController : SingletonBehaviour<FlowActionQue
     private void Advance()
     {
         // A popup that closes because its scene is going must not set off the next step in what is left of that scene.
-        if (_activeFlow is not { } flow || _activeAction is not null || SceneLoader.IsUnloading || App.IsQuitting)
+        if (_activeFlow is not { } flow || _activeAction is not null || IsLeaving)
             return;
         if (flow.Actions.TryPeek(out var action))
         {

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Services.Configuration;
 
 namespace Thistlebrew.Game.Ui.Localization;
@@ -57,7 +58,7 @@ public sealed class LocalizationController : SingletonBehaviour<LocalizationCont
 
     private string Initialize()
     {
-        _activeLanguage = Config.DefaultLanguage;
+        _activeLanguage = AppData.Instance.ActiveLanguage;
         Guard.Raise(LanguageChanged);
         return _activeLanguage;
     }

@@ -1,0 +1,143 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Input;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Ui.Carousel;
+using Thistlebrew.Game.Ui.Scrolling;
+using Thistlebrew.Game.Ui.Tabs;
+using Thistlebrew.Scenes.Kit;
+using Thistlebrew.Workbench.Driving;
+
+namespace Thistlebrew.Tests.Game.Ui;
+
+public sealed class ScrollTests : IDisposable
+{
+    private const float Side = 1000;
+
+    private readonly GameDriver _game = TestGame.RootsOnly();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_list_follows_a_drag_that_began_on_a_button_then_coasts_to_a_stop()
+    {
+        var (list, clicks) = (NewList(), 0);
+        foreach (var row in list.AllBelow<Thistlebrew.Engine.Widgets.Button>())
+            row.Clicked += () => clicks++;
+        Swipe(0, 300);
+        var (position, velocity) = (list.Position, list.Velocity);
+        Assert.InRange(position, 270, 330);
+
+        _game.Wait(1);
+        Assert.Equal(velocity * 0.135f, list.Velocity, 10f);
+        _game.WaitUntil(() => list.Velocity == 0);
+        Assert.True(list.Position > position + 300);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void A_list_resists_beyond_its_ends_and_springs_back()
+    {
+        var list = NewList();
+        Pointer.Press(Screen.Center);
+        Pointer.Move(Screen.Center - new Vector2(0, 20));
+        Pointer.Move(Screen.Center - new Vector2(0, 120));
+        _game.Wait(0.5f);
+        Assert.Equal(-52.13f, list.Position, 0.01f);
+        Pointer.Release(Pointer.Position);
+        _game.Wait(1);
+        Assert.Equal(0, list.Position, 0.01f);
+
+        list.UpdatePositionImmediately(list.Size - 400);
+        Swipe(0, 350, seconds: 0.08f);
+        _game.Wait(1.5f);
+        Assert.Equal(list.Size, list.Position, 0.01f);
+    }
+
+    [Fact]
+    public void The_wheel_adds_up_and_stops_at_the_ends_and_a_short_list_stays_at_the_top()
+    {
+        var list = NewList();
+        Pointer.TurnWheel(Screen.Center, -1);
+        Pointer.TurnWheel(Screen.Center, -1);
+        _game.Wait(0.5f);
+        Assert.Equal(360, list.Position, 0.01f);
+        Pointer.TurnWheel(Screen.Center, -100);
+        _game.Wait(0.5f);
+        Assert.Equal(list.Size, list.Position, 0.01f);
+
+        list.Content.Children.Skip(2).ToList().ForEach(row => row.Destroy());
+        _game.Wait(1.5f);
+        Assert.Equal(0, list.Position, 0.01f);
+    }
+
+    [Fact]
+    public void Pages_snap_and_keep_in_step_with_their_tabs()
+    {
+        var pages = NewPages();
+        var bar = TabBars.Bar(920, [.. new[] { "Herb", "Potion", "Candle" }.Select(key => TabBars.Tab("icons/map", key))]);
+        SceneTree.Scene.Place(bar.Docked(Anchor.Bottom))
+            .With(new ToggleGroupScrollConnectionBehaviour { ToggleGroup = bar.Group, Scroll = pages });
+
+        foreach (var (drag, page) in new[] { (300, 0), (-300, 0), (-700, 1), (-700, 2), (-700, 2), (700, 1) })
+        {
+            Swipe(drag, 0);
+            _game.Wait(0.5f);
+            Assert.Equal((-Side * page, page), (pages.Position, bar.Group.ActiveToggleIndex));
+        }
+        _game.Tap("Candle");
+        _game.Wait(0.5f);
+        Assert.Equal(-2 * Side, pages.Position);
+
+        bar.Group.AddToggleElement(bar.Container.Place(TabBars.Tab("icons/map", "Crystal")));
+        _game.Wait(0.5f);
+        Assert.Equal([(0f, 200f), (200f, 200f), (400f, 300f), (700f, 200f)],
+            bar.Group.Toggles.Select(tab => (tab.Object.AnchoredPosition.X, tab.Object.Size.X)));
+        Assert.Equal([false, false, true, false], bar.Group.Toggles.Select(tab => tab.Toggle.IsOn));
+    }
+
+    [Fact]
+    public void A_menu_opens_on_the_page_asked_for_and_a_glide_reports_its_arrival_even_if_the_player_grabs_it()
+    {
+        var scroll = NewPages().Inactive();
+        List<CarouselPageBehaviour> pages = [.. scroll.Elements.Select(page => page.Attach(new CarouselPageBehaviour { Enabled = false }))];
+        var carousel = scroll.Object.Attach(new CarouselBehaviour { Scroll = scroll, Pages = pages });
+        List<int> arrivals = [];
+        carousel.FocusChanged += page => arrivals.Add(pages.IndexOf(page));
+        new MenuViewController { MenuContainer = scroll.Object, Carousel = carousel }.Open();
+        _game.Step(2);
+        Assert.Equal((1, -Side), (carousel.CurrentIndex, scroll.Position));
+
+        carousel.Open(2);
+        Swipe(700, 0);
+        _game.Wait(0.5f);
+        Assert.Equal([2], arrivals);
+        Assert.Equal(-2 * Side, scroll.Position);
+
+        _game.Log.Expect("Index out of range");
+        carousel.Open(3);
+        Assert.Equal([false, false, true], pages.Select(page => page.Enabled));
+    }
+
+    [Theory]
+    [InlineData(-100, 300, false)]
+    [InlineData(-300, 300, true)]
+    public void A_drag_on_a_shared_surface_goes_to_one_scroller_only(float x, float y, bool turnsPages)
+    {
+        var (pages, map) = (NewPages(), new DragReceiver());
+        var mapMoved = false;
+        map.Drag += _ => mapMoved = true;
+        pages.Elements[0].With(new HitArea(), new DragNotifierBehaviour { MapScroll = map });
+        Swipe(x, y);
+        Assert.Equal((turnsPages, !turnsPages), (pages.Position != 0, mapMoved));
+    }
+
+    private static ScrollBehaviour NewList() =>
+        SceneTree.Scene.Place(Scrolls.List(Side, Side, 0, Enumerable.Range(0, 20).Select(_ => Buttons.Bare(Side, 200))));
+
+    private static ScrollBehaviour NewPages() =>
+        SceneTree.Scene.Place(Scrolls.Pages(Side, Side, MovementType.Clamped, new SceneObject(), new SceneObject(), new SceneObject()));
+
+    private void Swipe(float x, float y, float seconds = 0.2f) =>
+        _game.Drag(Screen.Center - new Vector2(x, y) / 2, Screen.Center + new Vector2(x, y) / 2, seconds);
+}

@@ -73,6 +73,9 @@ public abstract class Behaviour : INode
     internal static void Wake(List<Behaviour> batch)
     {
         batch.ForEach(behaviour => behaviour._waitsForSiblings = true);
+
+        // A tree that is shown again from inside one of its own disable calls still owes the rest of them.
+        batch.ForEach(behaviour => behaviour.SyncRunning());
         batch.ForEach(behaviour => behaviour.Create());
         batch.ForEach(behaviour => behaviour._waitsForSiblings = false);
         batch.ForEach(behaviour => behaviour.SyncRunning());

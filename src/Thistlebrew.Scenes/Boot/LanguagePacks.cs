@@ -32,5 +32,7 @@ public static class LanguagePacks
     }
 
     private static LanguageModel Read(string shortName, string displayName) => new(
-        shortName, displayName, Merge(ContentFolder.List($"text/{shortName}", "*.json").Select(path => (path, ContentFolder.Read(path)))));
+        shortName,
+        displayName,
+        Merge(ContentFolder.List($"text/{shortName}", "*.json").Select(path => (path, ContentFolder.Read(path)))));
 }

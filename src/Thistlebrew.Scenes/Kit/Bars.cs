@@ -19,7 +19,8 @@ public static class Bars
 
     public static ProgressBar Progress(Tone tone, float width = 560, float height = 56, float amount = 0)
     {
-        var fill = new Shape { Shade = tone.Shade(), Radius = height, FillAmount = amount }.AsObject("Fill").Fill(Theme.Outline + 2);
+        var fill = new Shape { Shade = tone.Shade(), Radius = height, FillAmount = amount }
+            .AsObject("Fill").Fill(Theme.Outline + 2);
         var shine = Panels.Flat(Color.White with { A = 0.35f }, height)
             .Docked(Anchor.Top, 0, -Theme.Outline - height * 0.12f).Sized(width - height * 0.9f, height * 0.11f);
         var label = Labels.Outlined("", Math.Max(Theme.SmallestText, height * 0.56f)).Heavy().Fill(10, -12, 10, -12);

@@ -11,7 +11,7 @@ public sealed record Counter(SceneObject Object, Image Icon, Label Label) : Piec
 /// <summary>A slot with an item in it and a count on its corner.</summary>
 public sealed record ItemTile(SceneObject Object, Shape Slot, Image Icon, Label Label) : Piece(Object);
 
-/// <summary>Amounts of things: counters, prices and item tiles. A piece without a picture's address gets its picture later.</summary>
+/// <summary>Amounts of things: counters, prices and item tiles. Leave the icon out to choose it later.</summary>
 public static class Counters
 {
     private const float PillHeight = 74;

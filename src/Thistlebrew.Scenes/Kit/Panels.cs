@@ -22,17 +22,16 @@ public static class Panels
         Sprig().At(Anchor.BottomRight, -54, 54).Rotated(90));
 
     /// <summary>A darker hollow in parchment, for a list or a group of things.</summary>
-    public static Shape Well() =>
-        new Shape { Shade = Color.Hex(0xecd5a4), Radius = Theme.Corner, OutlineColor = Theme.Seam, OutlineWidth = 3 }.AsObject("Well");
+    public static Shape Well() => Seamed(Color.Hex(0xecd5a4), Theme.Corner).AsObject("Well");
 
     /// <summary>A pale hollow in parchment that holds one item.</summary>
-    public static Shape Slot(float side) =>
-        new Shape { Shade = Color.Hex(0xfffdf5), Radius = 18, OutlineColor = Theme.Seam, OutlineWidth = 3 }.AsObject("Slot").Sized(side);
+    public static Shape Slot(float side) => Seamed(Color.Hex(0xfffdf5), 18).AsObject("Slot").Sized(side);
 
     public static Shape Flat(Color color, float radius = 0) => new Shape { Shade = color, Radius = radius }.AsObject("Flat");
 
     /// <summary>A full-size object with a sorting order of its own; see <see cref="Layers"/>.</summary>
-    public static SceneObject Layer(string name, int order) => new SceneObject(name).Fill().With(new Canvas { SortingOrder = order });
+    public static SceneObject Layer(string name, int order) =>
+        new SceneObject(name).Fill().With(new Canvas { SortingOrder = order });
 
     /// <summary>A row that is as long as its children.</summary>
     public static StackLayout Row(float spacing, params IEnumerable<INode> children) =>
@@ -43,6 +42,9 @@ public static class Panels
         new StackLayout { Spacing = spacing, FitsContent = true, Vertical = true }.AsObject("Column").Holding(children);
 
     private static Image Sprig() => Pictures.Icon("kit/sprig", 150);
+
+    private static Shape Seamed(Color color, float radius) =>
+        new() { Shade = color, Radius = radius, OutlineColor = Theme.Seam, OutlineWidth = 3 };
 
     private static Shape Rim(Color color, float radius, float width) =>
         new Shape { Shade = Color.Clear, Radius = radius, OutlineColor = color, OutlineWidth = width }.AsObject("Rim");

@@ -3,6 +3,7 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Ui.Animation;
+using Thistlebrew.Game.Ui.Animation.Activation;
 using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Popups;
@@ -66,16 +67,19 @@ public static class Popups
         Frame(plan, (animator, _) => new ViewEntity { Id = plan.Id, Animator = animator });
 
     /// <summary>A popup with a view of its own class, made from the frame's animator and close button.</summary>
-    public static Popup<TView> Frame<TView>(PopupPlan plan, Func<AnimatorBehaviour, Button, TView> makeView) where TView : ViewEntity
+    public static Popup<TView> Frame<TView>(PopupPlan plan, Func<AnimatorBehaviour, Button, TView> makeView)
+        where TView : ViewEntity
     {
         var title = Title().Localizer(plan.TitleKey);
         var close = CloseButton();
         var illustration = plan.Illustration is { } address ? Pictures.Show(address).Docked(Anchor.Top, 0, 14 - TopMargin) : null;
         var top = TopMargin + (illustration is null ? 0 : IllustrationHeight);
         var content = new SceneObject("Content").Fill(SideMargin, top, SideMargin, BottomMargin);
+        var ribbon = Ribbon(title).At(Anchor.Top, 0, 6);
+        ribbon.Scaled(Math.Min(1, (plan.Width - 2 * SideMargin) / ribbon.Object.Size.X));
         var card = Panels.Framed().Named("Card").At(0, -20).Sized(plan.Width, top + plan.ContentHeight + BottomMargin)
             .Holding(illustration is null ? [] : [illustration])
-            .Holding(content, Ribbon(title).At(Anchor.Top, 0, 6), close.At(Anchor.TopRight, -26, -22)).Object;
+            .Holding(content, ribbon, close.At(Anchor.TopRight, -26, -22)).Object;
         var backdrop = Panels.Flat(Theme.Dim).Named("Backdrop").Fill().Solid();
         var whole = Panels.Layer(plan.Id, plan.Layer).Inactive().Holding(backdrop, card);
         var animator = Animators.Popup(whole, card);
@@ -84,7 +88,7 @@ public static class Popups
         view.ActiveStateChanging += (_, showing) => OnChanging(card, showing);
         close.Object.Active = plan.Closing != PopupClosing.NoButton;
         if (plan.Closing == PopupClosing.HidesView)
-            close.Clicked += () => view.SetActive(false);
+            close.With(new CloseButton_Animator { Button = close, Entity = view });
         return new(view, card, content, title, close, illustration);
     }
 

@@ -16,7 +16,8 @@ public static class Scrolls
 
     /// <summary>Rows of equal cells that scroll up and down.</summary>
     public static ScrollBehaviour Grid(float width, float height, int columns, Vector2 cell, float spacing = 16) => Upright(
-        width, height, new GridLayout { Columns = columns, CellSize = cell, Spacing = spacing, FitsContent = true }.AsObject("Grid"));
+        width, height,
+        new GridLayout { Columns = columns, CellSize = cell, Spacing = spacing, FitsContent = true }.AsObject("Grid"));
 
     /// <summary>A row that scrolls sideways.</summary>
     public static ScrollBehaviour Shelf(float width, float height, float spacing = 16, params IEnumerable<INode> items)
@@ -31,7 +32,9 @@ public static class Scrolls
     {
         var strip = new SceneObject("Pages").Docked(Anchor.Left).Sized(width * pages.Count, height)
             .Holding(pages.Select((page, index) => page.Covering(index * width, 0, width, height)));
-        return Window(new() { Content = strip, Elements = pages, Snaps = true, MovementType = ends, RememberPosition = true }, width, height);
+        return Window(
+            new() { Content = strip, Elements = pages, Snaps = true, MovementType = ends, RememberPosition = true },
+            width, height);
     }
 
     private static ScrollBehaviour Upright(float width, float height, Layout content)

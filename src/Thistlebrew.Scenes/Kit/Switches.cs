@@ -15,7 +15,8 @@ public static class Switches
     public static SettingsMenuButton OnOff()
     {
         var image = Pictures.Show("kit/switch-on");
-        return TwoState(Buttons.Bare(image.Object.Size.X, image.Object.Size.Y).Holding(image), image, "kit/switch-on", "kit/switch-off");
+        var button = Buttons.Bare(image.Object.Size.X, image.Object.Size.Y).Holding(image);
+        return TwoState(button, image, "kit/switch-on", "kit/switch-off");
     }
 
     /// <summary>A square button whose icon changes.</summary>

@@ -21,10 +21,11 @@ public static class Texts
         public LocalizedText_ImageEmbedded Embedding(string key, string marker, string icon)
         {
             var (smallest, size) = (Theme.SmallestText, label.Style.Size);
+            var image = label.Object.Place(Pictures.Icon(icon, size * 1.5f));
             var embedder = label.Object.Attach(new TextExtension_ImageEmbedder
             {
                 TextComponent = label,
-                Images = new Dictionary<string, SceneObject> { [marker] = label.Object.Place(Pictures.Icon(icon, size * 1.5f)).Object },
+                Images = new Dictionary<string, SceneObject> { [marker] = image.Object },
                 FontRange = ((int)smallest, (int)size),
                 MultiplierRange = (smallest / size, 1),
             });

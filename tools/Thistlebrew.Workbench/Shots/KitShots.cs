@@ -84,7 +84,8 @@ public sealed class KitShots : IShotSet
     }
 
     private static INode Sentence() =>
-        Labels.Body("Sell it for <b>12</b> <sprite=icons/coin>, or merge it and earn <sprite=icons/experience>.").Hugging().Sized(860, 50);
+        Labels.Body("Sell it for <b>12</b> <sprite=icons/coin>, or merge it and earn <sprite=icons/experience>.")
+            .Hugging().Sized(860, 50);
 
     private static INode Embedded() =>
         Labels.Strong("", 44).At(Anchor.Center).Sized(860, 70).Embedding("SampleEmbeddedIcon", "#", "icons/diamond");

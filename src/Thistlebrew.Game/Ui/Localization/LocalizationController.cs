@@ -48,7 +48,8 @@ public sealed class LocalizationController : SingletonBehaviour<LocalizationCont
 
     public string ExportJson() => JsonSerializer.Serialize(LocalizationData);
 
-    public void ImportJson(string json) => LocalizationData = JsonSerializer.Deserialize<LocalizationModel>(json) ?? LocalizationData;
+    public void ImportJson(string json) =>
+        LocalizationData = JsonSerializer.Deserialize<LocalizationModel>(json) ?? LocalizationData;
 
     protected override void HandleCreated()
     {

@@ -22,7 +22,8 @@ public sealed class TextExtension_ImageEmbedder : Behaviour
     /// <summary>When given, every character is marked with its index: the markers' in red.</summary>
     public Func<Label>? DebugText { get; init; }
 
-    private Dictionary<string, Vector2> DefaultScales => field ??= Images.ToDictionary(pair => pair.Key, pair => pair.Value.Scale);
+    private Dictionary<string, Vector2> DefaultScales =>
+        field ??= Images.ToDictionary(pair => pair.Key, pair => pair.Value.Scale);
 
     public void UpdateImagePosition()
     {

@@ -50,7 +50,8 @@ public sealed partial class ScrollBehaviour : Behaviour
 
     // How far the content reaches beyond the view's low edge. Short content counts as widened to the view about its pivot.
     private float Overhang =>
-        Viewport.LocalRect.Min[Axis] - Content.LocalPosition[Axis] + Content.Pivot[Axis] * (Viewport.Size[Axis] + Math.Max(0, Size));
+        Viewport.LocalRect.Min[Axis] - Content.LocalPosition[Axis]
+        + Content.Pivot[Axis] * (Viewport.Size[Axis] + Math.Max(0, Size));
 
     // The way in which the elements follow each other: down a list that hangs from the top, else up or to the right.
     private int Direction => Content.Pivot[Axis] > 0.5f ? -1 : 1;
@@ -91,7 +92,7 @@ public sealed partial class ScrollBehaviour : Behaviour
         Guard.Raise(ValueChanged, position);
     }
 
-    /// <summary>The correction that would bring the content back within bounds after moving it by <paramref name="dif"/>.</summary>
+    /// <summary>The correction that would keep the content within bounds after moving it by <paramref name="dif"/>.</summary>
     public float CalculateOffset(float dif)
     {
         var overhang = Overhang - dif;

@@ -6,7 +6,7 @@ using Thistlebrew.Game.Core.Singletons;
 
 namespace Thistlebrew.Game.Ui.Switching;
 
-/// <summary>Slides full-screen panels in from the right, one at a time. It outlives scenes; their panels leave with them.</summary>
+/// <summary>Slides full-screen panels in from the right, one at a time. A scene's panels leave the list with it.</summary>
 public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
 {
     private const float SlideSeconds = 0.3f;
@@ -79,8 +79,10 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
     private static Slide Move(SceneObject panel, float endX, Action then)
     {
         var startX = panel.AnchoredPosition.X;
-        var tween = Tweening.Value(panel, 0, 1, SlideSeconds, done => Put(panel, float.Lerp(startX, endX, Math.Clamp(done, 0, 1))));
-        return new(panel, tween.Eased(Ease.OutBack).Unscaled().Then(then));
+        return new(panel, Tweening.Value(panel, 0, 1, SlideSeconds, Step).Eased(Ease.OutBack).Unscaled().Then(then));
+
+        // Without its overshoot the ease arrives early and rests, and no gap opens beside the panel.
+        void Step(float done) => Put(panel, float.Lerp(startX, endX, Math.Min(done, 1)));
     }
 
     private void BeginSwitch(SceneObject panel)

@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Kit;
@@ -63,7 +64,8 @@ public sealed class FlowAndPopupTests : IDisposable
     {
         _game.Log.Expect("spilt");
         Flows.CreateFlow("clumsy", new FlowAction_InvokeMethod(() => throw new InvalidOperationException("spilt")));
-        Flows.AddCompleteAction("clumsy", () => Flows.CreateFlow("mop", new FlowAction_Custom { Action = () => _story.Add("mop") }));
+        var mop = new FlowAction_Custom { Action = () => _story.Add("mop") };
+        Flows.AddCompleteAction("clumsy", () => Flows.CreateFlow("mop", mop));
         Flows.MarkFlowToComplete("clumsy");
         Assert.Equal(["mop"], _story);
     }
@@ -123,6 +125,7 @@ public sealed class FlowAndPopupTests : IDisposable
         var popup = NewPopup("Gift").Containing(claim);
         claim.Clicked += () => _story.Add("claimed");
         claim.Clicked += popup.Hide;
+        claim.Object.Attach(new Entity()).ActiveStateChanging += (_, _) => _story.Add("shown");
         Flows.CreateFlow("twice", new FlowAction_PopupAction(popup.View), new FlowAction_PopupAction(popup.View), Note("done"));
 
         for (var round = 0; round < 2; round++)
@@ -133,7 +136,7 @@ public sealed class FlowAndPopupTests : IDisposable
             _game.Tap(claim.ScreenPoint());
         }
         _game.Wait(1);
-        Assert.Equal(["claimed", "claimed", "done"], _story);
+        Assert.Equal(["shown", "claimed", "shown", "claimed", "done"], _story);
     }
 
     [Fact]

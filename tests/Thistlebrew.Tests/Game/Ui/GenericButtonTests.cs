@@ -17,7 +17,8 @@ public sealed class GenericButtonTests : IDisposable
     {
         var panel = SceneTree.Scene.Place(new SceneObject("Panel").Inactive());
         panel.Holding(Buttons.Bare(100, 100).Named("Close").With(new CloseButtonBehaviour { Container = panel }));
-        SceneTree.Scene.Place(Buttons.Bare(100, 100).Named("Open").At(300, 0).With(new OpenButtonBehaviour { Container = panel }));
+        SceneTree.Scene.Place(Buttons.Bare(100, 100).Named("Open").At(300, 0))
+            .With(new OpenButtonBehaviour { Container = panel });
         for (var round = 0; round < 2; round++)
         {
             _game.Tap("Open");
@@ -51,7 +52,8 @@ public sealed class GenericButtonTests : IDisposable
         for (var round = 0; round < 2; round++)
         {
             _game.Tap(button);
-            Assert.Equal((spot.Object.Position, button.Object.Position), (bubble.Object.WorldRect.Center, bubble.Object.Position));
+            Assert.Equal(spot.Object.Position, bubble.Object.WorldRect.Center);
+            Assert.Equal(button.Object.Position, bubble.Object.Position);
             bubble.SetActive(false);
         }
     }

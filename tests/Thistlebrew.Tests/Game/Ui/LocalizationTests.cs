@@ -86,7 +86,8 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("""{ "Toad": { "Name": "x" } }""", "b.json: Toad: it is not a text")]
     public void A_bad_text_file_is_named_at_load(string json, string complaint)
     {
-        var failure = Assert.Throws<ContentException>(() => LanguagePacks.Merge([("a.json", """{ "Newt": "newt" }"""), ("b.json", json)]));
+        var failure = Assert.Throws<ContentException>(
+            () => LanguagePacks.Merge([("a.json", """{ "Newt": "newt" }"""), ("b.json", json)]));
         Assert.EndsWith(complaint, failure.Message);
     }
 

@@ -2,6 +2,7 @@ using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Game.Ui.Scrolling;
 using Thistlebrew.Game.Ui.Tabs;
@@ -22,7 +23,7 @@ public sealed class ScrollTests : IDisposable
     public void A_list_follows_a_drag_that_began_on_a_button_then_coasts_to_a_stop()
     {
         var (list, clicks) = (NewList(), 0);
-        foreach (var row in list.AllBelow<Thistlebrew.Engine.Widgets.Button>())
+        foreach (var row in list.AllBelow<Button>())
             row.Clicked += () => clicks++;
         Swipe(0, 300);
         var (position, velocity) = (list.Position, list.Velocity);
@@ -100,7 +101,7 @@ public sealed class ScrollTests : IDisposable
     public void A_menu_opens_on_the_page_asked_for_and_a_glide_reports_its_arrival_even_if_the_player_grabs_it()
     {
         var scroll = NewPages().Inactive();
-        List<CarouselPageBehaviour> pages = [.. scroll.Elements.Select(page => page.Attach(new CarouselPageBehaviour { Enabled = false }))];
+        var pages = scroll.Elements.Select(page => page.Attach(new CarouselPageBehaviour { Enabled = false })).ToList();
         var carousel = scroll.Object.Attach(new CarouselBehaviour { Scroll = scroll, Pages = pages });
         List<int> arrivals = [];
         carousel.FocusChanged += page => arrivals.Add(pages.IndexOf(page));
@@ -136,7 +137,7 @@ public sealed class ScrollTests : IDisposable
         SceneTree.Scene.Place(Scrolls.List(Side, Side, 0, Enumerable.Range(0, 20).Select(_ => Buttons.Bare(Side, 200))));
 
     private static ScrollBehaviour NewPages() =>
-        SceneTree.Scene.Place(Scrolls.Pages(Side, Side, MovementType.Clamped, new SceneObject(), new SceneObject(), new SceneObject()));
+        SceneTree.Scene.Place(Scrolls.Pages(Side, Side, MovementType.Clamped, [new(), new(), new()]));
 
     private void Swipe(float x, float y, float seconds = 0.2f) =>
         _game.Drag(Screen.Center - new Vector2(x, y) / 2, Screen.Center + new Vector2(x, y) / 2, seconds);

@@ -4,8 +4,10 @@ using Thistlebrew.Game.Core.Pools;
 using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Switching;
+using Thistlebrew.Scenes.Story.Tables;
 
 namespace Thistlebrew.Scenes.Boot;
 
@@ -34,6 +36,7 @@ public static class PersistentRoots
 
     private static SceneObject GameControllers() => new QuillfenRoot().AsObject().Object.Fill().Holding(
         new LocalizationController { LocalizationData = LanguagePacks.Load() }.AsObject(),
+        new ChapterController { Chapters = ChapterTables.Load() }.AsObject(),
         new UISwitchManager().AsObject());
 
     private static SceneObject InputListeners() => new EventSystemRoot().AsObject().Object.Fill();

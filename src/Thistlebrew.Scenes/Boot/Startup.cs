@@ -3,6 +3,8 @@ using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Services;
+using Thistlebrew.Scenes.Board;
+using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Boot;
 
@@ -24,5 +26,6 @@ public static class Startup
     private static void RegisterScenes()
     {
         SceneLoader.Register(SceneNames.Title, TitleScene.Build);
+        SceneLoader.Register(SceneNames.Board, MergeScene.Build);
     }
 }

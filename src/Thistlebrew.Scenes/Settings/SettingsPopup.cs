@@ -18,12 +18,14 @@ public static class SettingsPopup
     private const float FooterHeight = 48;
 
     /// <summary>The gear button. Its popup is built at the first tap and goes with the scene.</summary>
-    public static Button Gear()
+    public static Button Gear() => OpenedBy(Buttons.Icon("icons/gear", Tone.Magic).Named("Settings"));
+
+    /// <summary>Makes any button open the settings.</summary>
+    public static Button OpenedBy(Button button)
     {
         Popup<ViewEntity>? popup = null;
-        var gear = Buttons.Icon("icons/gear", Tone.Magic).Named("Settings");
-        gear.Clicked += () => (popup ??= SceneTree.Scene.Place(Build())).Show();
-        return gear;
+        button.Clicked += () => (popup ??= SceneTree.Scene.Place(Build())).Show();
+        return button;
     }
 
     // The frame takes its height from the rows.

@@ -1,0 +1,7 @@
+/// <summary>Makes the view that fits a cell's state.</summary>
+public sealed class CellFactoryController : SingletonBehaviour<CellFactoryController>
+{
+    public required IReadOnlyDictionary<CellState, Func<CellElement>> CellTypeDictionary { get; init; }
+
+    public CellElement GetCell(Cell data, SceneObject parent) => parent.Place(CellTypeDictionary[data.State]().Tagged(CellElement.Tag));
+}

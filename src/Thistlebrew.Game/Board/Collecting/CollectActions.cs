@@ -1,0 +1,15 @@
+/// <summary>The tap action of coins, diamonds and energy: they fly to their counter.</summary>
+public sealed class ItemExtension_Collectable : ItemExtension_DoubleClickActioner
+{
+    protected override void DoAction() => ItemCollectController.Required.Collect(Item);
+}
+
+/// <summary>The tap action of a finished material: it is put by for the story.</summary>
+public sealed class ItemExtension_UpgradeMaterial : ItemExtension_DoubleClickActioner
+{
+    protected override void DoAction()
+    {
+        ItemCollectController.Required.SendToUpgradeMaterialStorage(Item.Data, Object.Position);
+        TableController.Required.DeleteItem(Item);
+    }
+}

@@ -1,0 +1,25 @@
+/// <summary>An amount of a currency that is safely on deposit while its picture flies to the counter.</summary>
+internal sealed class CurrencyGrant
+{
+    private readonly Item _item;
+
+    private CurrencyGrant(Item item) => _item = item;
+
+    // Energy is a plain number; the other currencies are kept in the inventory.
+    private bool IsStat => _item.Name == "Energy";
+
+    public static CurrencyGrant Deposit(string name, int count)
+    {
+        var grant = new CurrencyGrant(new Item(name, count));
+        DepositController.Required.DepositItem(grant._item, grant.IsStat ? "IntStatDeposit" : "InventoryDeposit");
+        return grant;
+    }
+
+    public void Apply()
+    {
+        if (IsStat)
+            DepositController.Required.ApplyIntStat(_item.Name, _item.Count, "IntStatDeposit");
+        else
+            DepositController.Required.ApplyItem(_item, "InventoryDeposit");
+    }
+}

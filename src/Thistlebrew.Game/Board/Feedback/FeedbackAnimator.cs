@@ -1,0 +1,68 @@
+/// <summary>A short-lived remark over the board: it pops, hops, drifts up, fades and destroys itself.</summary>
+public abstract class FeedbackAnimator : Behaviour
+{
+    private readonly TweenAdjustor _tweens = new();
+    private Vector2 _defaultPos;
+
+    public float InitialScale { get; init; } = 0.4f;
+    public float ScaleDuration { get; init; } = 0.25f;
+    public Ease ScaleEase { get; init; } = Ease.OutBack;
+    public required float JumpAmount { get; init; }
+    public required float JumpPower { get; init; }
+    public float JumpDuration { get; init; } = 0.3f;
+    public required float MoveAmount { get; init; }
+    public float MoveDuration { get; init; } = 1;
+    public Ease MoveEase { get; init; } = Ease.InSine;
+    public float FadeOutDelay { get; init; } = 0.9f;
+    public float FadeOutDuration { get; init; } = 0.3f;
+
+    /// <summary>Makes the present place the one that it sets off from.</summary>
+    public void InitDefaults() => _defaultPos = Object.Position;
+
+    public void Animate()
+    {
+        Clear();
+        Object.Scale = new(InitialScale);
+        _tweens += Object.ScaleTo(1, ScaleDuration).Eased(ScaleEase);
+        _tweens += Object.JumpTo(Above(JumpAmount), JumpPower, JumpDuration);
+        _tweens += Object.MoveTo(Above(JumpAmount + MoveAmount), MoveDuration).Eased(MoveEase).Delayed(JumpDuration);
+        this.DoAfterTime(FadeOutDelay, () => Fadeout(Object.Destroy));
+    }
+
+    public void Fadeout(Action onComplete) => _tweens.Add(Object.FadeTo(0, FadeOutDuration).Then(onComplete));
+
+    public void Clear()
+    {
+        _tweens.Kill();
+        (Object.Position, Object.Scale, Object.Opacity) = (_defaultPos, Vector2.One, 1);
+    }
+
+    protected override void HandleDisabled() => _tweens.Kill();
+
+    private Vector2 Above(float height) => _defaultPos + new Vector2(0, height);
+}
+
+/// <summary>A floating line of text.</summary>
+public sealed class TextAnimationBehaviour : FeedbackAnimator
+{
+    public required Label Text { get; init; }
+
+    public void SetText(string text)
+    {
+        Text.Text = text;
+        Object.Size = Text.TextSize;
+    }
+}
+
+/// <summary>A floating count with the picture of what was collected.</summary>
+public sealed class CollectedItemAnimatorBehaviour : FeedbackAnimator
+{
+    public required Label CountText { get; init; }
+    public required Image Icon { get; init; }
+
+    public void SetItem(BoardItem item)
+    {
+        CountText.Text = $"+ {item.Count}";
+        ItemFactoryController.Required.GetSprite(item, sprite => Icon.Picture = sprite);
+    }
+}

@@ -1,0 +1,5 @@
+/// <summary>A part of an item's view.</summary>
+public abstract class ItemExtension : ComponentBase
+{
+    public ItemEntity Item => field ??= this.Require<ItemEntity>();
+}

@@ -1,0 +1,30 @@
+/// <summary>Every family of items, by type.</summary>
+public sealed record ItemsMetadata(IReadOnlyDictionary<string, BoardItemMetadata> Items)
+{
+    public const string Joker = "Joker";
+
+    public BoardItemMetadata this[string type] => Items[type];
+
+    public bool Has(string type, int level) => Items.TryGetValue(type, out var family) && level >= 1 && level <= family.MaxLevel;
+
+    public bool IsAtMaxLevel(BoardItem item) => item.Level >= this[item.Type].MaxLevel;
+
+    /// <summary>An item in the state of its level, as yet without an instance id.</summary>
+    public BoardItem Create(string type, int level, int count = 1) =>
+        new($"{type}_{level}", count, type, level, this[type].GetItemType(level));
+
+    /// <summary>The item that a name such as "Herb_2" stands for, if there is one.</summary>
+    public BoardItem? Find(string name, int count = 1) =>
+        name.Split('_') is [var type, var digits] && int.TryParse(digits, out var level) && Has(type, level)
+            ? Create(type, level, count)
+            : null;
+
+    public BoardItem Parse(string name, int count = 1) =>
+        Find(name, count) ?? throw new ArgumentException($"There is no item named {name}", nameof(name));
+
+    /// <summary>Whether a stored record describes an item that can exist.</summary>
+    public bool Accepts(BoardItem item) =>
+        Find(item.Name) is { } known && (known.Type, known.Level) == (item.Type, item.Level)
+        && (item.StateType == known.StateType
+            || item.StateType is ItemState.Item or ItemState.Dusty or ItemState.Hidden or ItemState.Bubble);
+}

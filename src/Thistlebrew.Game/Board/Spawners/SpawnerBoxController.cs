@@ -1,0 +1,91 @@
+/// <summary>Draws items from boxes, and is the one way in which any new item is thrown onto the board.</summary>
+public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxController>
+{
+    private const string Toolbox = "Toolbox";
+
+    /// <summary>An item has been given its cell and has begun its jump; the box is null when none produced it.</summary>
+    public static event Action<SpawnerBoxElement?, ItemEntity>? Spawned;
+
+    public static event Action? StashItemReplacing;
+
+    /// <summary>An item from the stash has landed.</summary>
+    public static event Action<ItemEntity>? StashItemReplaced;
+
+    public required NeededMaterials NeededMaterials { get; init; }
+
+    private static TableController Table => TableController.Required;
+    private static IEnumerable<CellElement> FreeCells => Table.Cells.Where(cell => cell.Data.IsFree);
+
+    /// <summary>The nearest free cell; of equally near ones, the first.</summary>
+    public CellElement? GetCellForItem(Vector2 sourcePosition) => FreeCells.MinBy(cell => Distance(cell, sourcePosition));
+
+    public CellElement? GetFurthestCellForItem(Vector2 sourcePosition) => FreeCells.MaxBy(cell => Distance(cell, sourcePosition));
+
+    /// <summary>One tap on a box; false when there is no room or no energy.</summary>
+    public bool Spawn(SpawnerBoxElement box)
+    {
+        if (GetCellForItem(box.Item.Cell.Position) is not { } cell)
+        {
+            FeedbackTextTriggerBehaviour.Required.SpawnBoardFull(box);
+            return false;
+        }
+
+        if (box.Definition.ConsumesEnergy)
+        {
+            if (AppData.Instance.Energy <= 0)
+            {
+                FeedbackTextTriggerBehaviour.Required.SpawnOutOfEnergy(box);
+                return false;
+            }
+
+            AppData.Instance.Energy--;
+        }
+
+        SpawnOnCell(box, cell);
+        return true;
+    }
+
+    /// <summary>Draws an item from the box into a cell, for no energy.</summary>
+    public void SpawnOnCell(SpawnerBoxElement box, CellElement cell)
+    {
+        if (box.Definition.ItemSpawn.RowOf(box.Item.Level).Pick(1f.Rand()) is not { } drawn)
+            return;
+        var item = box.Item.Type == Toolbox ? Table.ItemsMetadata.Create(NeededMaterials.Pick(), drawn.Level) : new BoardItem(drawn);
+        SpawnAndPlace(box.Item.Cell.Position, cell, item, box);
+    }
+
+    /// <summary>Throws an item into a cell, which is taken at once. The action runs when it lands.</summary>
+    public void SpawnAndPlace(
+        Vector2 sourcePosition, CellElement targetCell, BoardItem item, SpawnerBoxElement? spawnerBox = null,
+        Action<ItemEntity>? onItemSpawn = null)
+    {
+        var placed = ItemFactoryController.Required.SpawnItem(item, Table.ItemContainer, view =>
+        {
+            view.Object.Position = sourcePosition;
+            targetCell.SetItem(view);
+            view.Require<ItemExtension_JumpToCell>().JumpToCell(targetCell, onItemSpawn);
+            Spawned?.Invoke(spawnerBox, view);
+            Table.SaveState();
+            VibrationController.PlaySelectionHaptic();
+        });
+        if (!placed)
+            Log.Warning($"{item.Name} cannot be put on the board");
+    }
+
+    public void ReplaceStashElement(Vector2 spawnPosition, CellElement cell, BoardItem itemData)
+    {
+        Guard.Raise(StashItemReplacing);
+        SpawnAndPlace(spawnPosition, cell, itemData, onItemSpawn: view => Guard.Raise(StashItemReplaced, view));
+    }
+
+    /// <summary>For debugging: puts any item on the board, from the first box if there is one.</summary>
+    public void Editor_SpawnItem(string type, int level)
+    {
+        var source = Table.GetItems<SpawnerBoxElement>().FirstOrDefault()?.Item.Cell.Position ?? Vector2.Zero;
+        if (GetCellForItem(source) is { } cell)
+            SpawnAndPlace(source, cell, Table.ItemsMetadata.Create(type, level));
+    }
+
+    // Whole units, so that rounding in the cells' positions never decides a tie.
+    private static float Distance(CellElement cell, Vector2 point) => MathF.Round(Vector2.Distance(cell.Position, point));
+}

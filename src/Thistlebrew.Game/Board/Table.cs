@@ -9,7 +9,7 @@ public sealed class Table
     public Cell[] Cells { get; init; } = [];
 
     /// <summary>The number of columns (x) and of rows (y).</summary>
-    public Int2 Size { get; init; }
+    public IntVector Size { get; init; }
 }
 
 /// <summary>A designed layout. It is copied for play and never changed.</summary>

@@ -2,7 +2,7 @@
 public sealed partial class TableController : SingletonBehaviour<TableController>
 {
     private const float SettleSeconds = 0.15f;
-    private static readonly Int2[] NeighbourVectors = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+    private static readonly IntVector[] NeighbourVectors = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
     private readonly ReadyGate _ready = new();
     private CellElement[] _cells = [];
@@ -44,16 +44,16 @@ public sealed partial class TableController : SingletonBehaviour<TableController
         [.. NeighbourVectors.Select(offset => GetNeighbour(cell, offset)).OfType<CellElement>()];
 
     /// <summary>The cell some rows (x) and columns (y) away, if the board reaches that far.</summary>
-    public CellElement? GetNeighbour(CellElement cell, Int2 offset)
+    public CellElement? GetNeighbour(CellElement cell, IntVector offset)
     {
         var (row, column) = (cell.Index.X + offset.X, cell.Index.Y + offset.Y);
         var isOnBoard = row >= 0 && row < _tableData.Size.Y && column >= 0 && column < _tableData.Size.X;
-        return isOnBoard ? _cells[GetIndex(new Int2(row, column))] : null;
+        return isOnBoard ? _cells[GetIndex(new IntVector(row, column))] : null;
     }
 
-    public int GetIndex(Int2 index) => index.Y + _tableData.Size.X * index.X;
+    public int GetIndex(IntVector index) => index.Y + _tableData.Size.X * index.X;
 
-    public Int2 GetIndex(int index) => new(index / _tableData.Size.X, index % _tableData.Size.X);
+    public IntVector GetIndex(int index) => new(index / _tableData.Size.X, index % _tableData.Size.X);
 
     public void SaveState()
     {

@@ -12,14 +12,10 @@ public sealed class TableExtension_CellStateController : Behaviour
     {
         Table.DoAfterInitialize(OpenReachedLocks);
         TableController.Merged += OnMerged;
-        AppData.Stats["Level"].Changed += OpenReachedLocks;
+        AppData.Stats[StatKeys.Level].BindWhileEnabled(this, OpenReachedLocks);
     }
 
-    protected override void HandleDisabled()
-    {
-        TableController.Merged -= OnMerged;
-        AppData.Stats["Level"].Changed -= OpenReachedLocks;
-    }
+    protected override void HandleDisabled() => TableController.Merged -= OnMerged;
 
     private static void OnMerged(CellElement cell)
     {

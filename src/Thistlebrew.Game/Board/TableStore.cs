@@ -2,9 +2,9 @@
 public sealed class TableStore(TableModel startingTable, ItemsMetadata items)
 {
     /// <summary>The setting in which a board that could not be used is kept aside.</summary>
-    public const string DamagedKey = "TableState.Damaged";
+    public const string DamagedKey = StatKeys.TableState + StatVariable.DamagedSuffix;
 
-    private const string LastGoodKey = "TableState.LastGood";
+    private const string LastGoodKey = StatKeys.TableState + ".lastGood";
 
     public static bool IsFirstRun => AppData.Instance.TableState == "";
 

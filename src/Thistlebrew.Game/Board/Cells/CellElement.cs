@@ -10,13 +10,13 @@ public abstract class CellElement : Behaviour
     public Cell Data { get; private set; } = new();
 
     /// <summary>The row (x) and the column (y).</summary>
-    public Int2 Index { get; private set; }
+    public IntVector Index { get; private set; }
 
     public ItemEntity? Item { get; private set; }
 
     public Vector2 Position => Object.Position;
 
-    public void Set(Cell data, Int2 index)
+    public void Set(Cell data, IntVector index)
     {
         (Data, Index) = (data, index);
         UpdateView();

@@ -31,7 +31,7 @@ public sealed class CollectParticleController : SingletonBehaviour<CollectPartic
         Container.Place(swarm).Object.Position = source;
         swarm.Animate(target, 1, onFirstArrival, swarm.Object.Destroy, () =>
         {
-            VibrationController.PlaySelectionHaptic();
+            VibrationController.Instance.PlaySelectionHaptic();
             Guard.Raise(ParticleArrived, target);
         });
     }

@@ -6,20 +6,20 @@ internal sealed class CurrencyGrant
     private CurrencyGrant(Item item) => _item = item;
 
     // Energy is a plain number; the other currencies are kept in the inventory.
-    private bool IsStat => _item.Name == "Energy";
+    private bool IsStat => _item.Name == Currencies.Energy;
 
     public static CurrencyGrant Deposit(string name, int count)
     {
         var grant = new CurrencyGrant(new Item(name, count));
-        DepositController.Required.DepositItem(grant._item, grant.IsStat ? "IntStatDeposit" : "InventoryDeposit");
+        DepositController.Required.DepositItem(grant._item, grant.IsStat ? StatKeys.IntStatDeposit : StatKeys.InventoryDeposit);
         return grant;
     }
 
     public void Apply()
     {
         if (IsStat)
-            DepositController.Required.ApplyIntStat(_item.Name, _item.Count, "IntStatDeposit");
+            DepositController.Required.ApplyIntStat(_item.Name, _item.Count);
         else
-            DepositController.Required.ApplyItem(_item, "InventoryDeposit");
+            DepositController.Required.ApplyItem(_item, StatKeys.InventoryDeposit);
     }
 }

@@ -27,7 +27,7 @@ public sealed class ItemCollectController : SingletonBehaviour<ItemCollectContro
     public required Func<Image> IconTemplate { get; init; }
     public required ItemsMetadata ItemsMetadata { get; init; }
     public required CollectableLevelValuesContainer CollectableCounts { get; init; }
-    public IReadOnlyList<string> CurrencyTypes { get; init; } = ["Coin", "Diamond", "Energy"];
+    public IReadOnlyList<string> CurrencyTypes { get; init; } = [Currencies.Coin, Currencies.Diamond, Currencies.Energy];
     public float MoveDuration { get; init; } = 0.8f;
     public float ScaleDelay { get; init; } = 0.3f;
     public float ScaleMin { get; init; } = 0.5f;
@@ -82,20 +82,20 @@ public sealed class ItemCollectController : SingletonBehaviour<ItemCollectContro
     {
         var singles = Enumerable.Range(0, item.Count).Select(_ => new BoardItem(item) { Count = 1 }).ToList();
         if (depositItems)
-            singles.ForEach(single => Deposits.DepositItem(single, "ImportStorageDeposit"));
+            singles.ForEach(single => Deposits.DepositItem(single, StatKeys.ImportStorageDeposit));
         MoveIcon(item, source, ImportStorageTarget, Apply + onComplete, StorageFlightMultiplier);
 
-        void Apply() => singles.ForEach(single => Deposits.ApplyItem(single, "ImportStorageDeposit"));
+        void Apply() => singles.ForEach(single => Deposits.ApplyItem(single, StatKeys.ImportStorageDeposit));
     }
 
     public void SendToUpgradeMaterialStorage(BoardItem item, Vector2 source, Action? onComplete = null)
     {
         var material = new Item(item);
-        Deposits.DepositItem(material, "UpgradeItemStorageDeposit");
+        Deposits.DepositItem(material, StatKeys.UpgradeItemStorageDeposit);
         MoveIcon(item, source, StashTarget, Apply + onComplete, StorageFlightMultiplier);
         Collected?.Invoke(item, source);
 
-        void Apply() => Deposits.ApplyItem(material, "UpgradeItemStorageDeposit");
+        void Apply() => Deposits.ApplyItem(material, StatKeys.UpgradeItemStorageDeposit);
     }
 
     /// <summary>Flies a reward's view to its counter, and adds it to the stat of its name.</summary>
@@ -103,8 +103,8 @@ public sealed class ItemCollectController : SingletonBehaviour<ItemCollectContro
     {
         if (reward.Item is not { } item)
             return;
-        Deposits.DepositIntStat(item.Name, item.Count, "IntStatDeposit");
-        MoveItem(reward.Object, item.Name, () => Deposits.ApplyIntStat(item.Name, item.Count, "IntStatDeposit"));
+        Deposits.DepositIntStat(item.Name, item.Count);
+        MoveItem(reward.Object, item.Name, () => Deposits.ApplyIntStat(item.Name, item.Count));
     }
 
     private SceneObject TargetOf(string key) => ItemTargets[_currentState].Targets[key];

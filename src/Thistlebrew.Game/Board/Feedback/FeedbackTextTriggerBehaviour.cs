@@ -78,7 +78,7 @@ public sealed class FeedbackTextTriggerBehaviour : SingletonBehaviour<FeedbackTe
         var cell = selected?.Item?.Cell ?? selected?.Cell;
         var reason = cell?.Data.State switch
         {
-            CellState.LevelLock => LocalizationController.GetText("RequiresLvl", ("$P", $"{cell.Data.UnlockLevel}")),
+            CellState.LevelLock => LocalizationController.GetText("RequiresLvl", ("$P", cell.Data.UnlockLevel)),
             CellState.Revealed => LocalizationController.GetText("LockedFeedB"),
             _ => null,
         };

@@ -9,11 +9,16 @@ public sealed class ImportCellDisplayElementBehaviour : Behaviour
 
     protected override void HandleEnabled()
     {
-        Storage.Changed += UpdateView;
+        DropUnknownItems();
+        Storage.BindWhileEnabled(this, UpdateView);
         UpdateView();
     }
 
-    protected override void HandleDisabled() => Storage.Changed -= UpdateView;
+    private static void DropUnknownItems()
+    {
+        while (Storage.Take(item => !ItemFactoryController.Required.ItemsMetadata.Accepts(item)) is { } unknown)
+            Log.Warning($"The unknown item {unknown.Name} was dropped from the import storage");
+    }
 
     private void UpdateView() => ImportCell.Object.Active = Storage.Count > 0;
 }

@@ -28,12 +28,10 @@ public sealed class ImportCellElement : Behaviour
     protected override void HandleEnabled()
     {
         Object.SiblingIndex = 0;
-        Storage.Changed += UpdateView;
+        Storage.BindWhileEnabled(this, UpdateView);
         Button.BindWhileEnabled(this, Pop);
         UpdateView();
     }
-
-    protected override void HandleDisabled() => Storage.Changed -= UpdateView;
 
     private void UpdateView()
     {
@@ -41,8 +39,6 @@ public sealed class ImportCellElement : Behaviour
             return;
         CountText.Text = $"{Storage.Count}";
         Image.Picture = null;
-        if (!ItemFactoryController.Required.ItemsMetadata.Accepts(next))
-            return;
         ItemFactoryController.Required.GetSprite(next, sprite =>
         {
             if (next.Equals(Storage.FirstOrDefault()))

@@ -39,6 +39,12 @@ public sealed class ItemFactoryController : SingletonRoot<ItemFactoryController>
         handle.WhenDone(onLoad);
     }
 
+    protected override void HandleEnabled() => ItemElement.SpriteSource = (name, onLoad) => GetSprite(name, sprite =>
+    {
+        if (sprite is not null)
+            onLoad(sprite);
+    });
+
     private void Equip(ItemEntity view)
     {
         if (view.Get<SpawnerBoxElement>() is { } box)

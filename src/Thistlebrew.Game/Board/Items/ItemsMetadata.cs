@@ -11,7 +11,7 @@ public sealed record ItemsMetadata(IReadOnlyDictionary<string, BoardItemMetadata
 
     /// <summary>An item in the state of its level, as yet without an instance id.</summary>
     public BoardItem Create(string type, int level, int count = 1) =>
-        new($"{type}_{level}", count, type, level, this[type].GetItemType(level));
+        new(type, level, this[type].GetItemType(level)) { Count = count };
 
     /// <summary>The item that a name such as "Herb_2" stands for, if there is one.</summary>
     public BoardItem? Find(string name, int count = 1) =>

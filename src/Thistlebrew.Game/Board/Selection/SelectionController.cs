@@ -44,7 +44,7 @@ public sealed class SelectionController : SingletonBehaviour<SelectionController
         {
             Indicator.Object.Active = true;
             Indicator.SetMoveable(target.CanMove);
-            VibrationController.PlaySelectionHaptic();
+            VibrationController.Instance.PlaySelectionHaptic();
         }
 
         Guard.Raise(Changed, target);

@@ -1,8 +1,6 @@
 /// <summary>Sells items for coins, and can take the last sale back until something else is selected.</summary>
 public sealed class ItemSellController : SingletonBehaviour<ItemSellController>
 {
-    private const string Coin = "Coin";
-
     private readonly TweenAdjustor _tweens = new();
     private ItemEntity? _leaving;
     private Sale? _lastSale;
@@ -29,7 +27,7 @@ public sealed class ItemSellController : SingletonBehaviour<ItemSellController>
         item.SetEnable(false, LockReasons.Cell);
         item.Cell.SetItem(null);
         var sale = new Sale(new BoardItem(item.Data), item.Cell, PriceOf(item.Data));
-        var coins = CurrencyGrant.Deposit(Coin, sale.Price);
+        var coins = CurrencyGrant.Deposit(Currencies.Coin, sale.Price);
         TableController.Required.SaveState();
 
         (_leaving, _lastSale) = (item, null);
@@ -52,7 +50,7 @@ public sealed class ItemSellController : SingletonBehaviour<ItemSellController>
         if (_lastSale is not { } sale)
             return false;
         var cell = sale.Cell.Data.IsFree ? sale.Cell : TableController.Required.Cells.FirstOrDefault(other => other.Data.IsFree);
-        if (cell is null || !InventoryController.Required.TryRemove(new Item(Coin, sale.Price), "Inventory"))
+        if (cell is null || !InventoryController.Required.TryRemove(new Item(Currencies.Coin, sale.Price)))
             return false;
         _lastSale = null;
         SpawnerBoxController.Required.SpawnAndPlace(DeliveryPoint.Position, cell, sale.Item);

@@ -20,7 +20,7 @@ public sealed class UndoSellButtonTriggerBehaviour : SelectionListener
     {
         DescriptionText.Text = LocalizationController.GetText(
             level == 1 ? "UndoScrapping" : "UndoDescription",
-            ("$PItemId", Highlight(LocalizationController.GetText($"{type}_{level}"))),
+            ("$PItemId", Highlight(LocalizationController.GetText(BoardItem.NameOf(type, level)))),
             ("$PPrice", Highlight($"{price}") + "<sprite=0>"));
         Entity.SetActive(true);
     }

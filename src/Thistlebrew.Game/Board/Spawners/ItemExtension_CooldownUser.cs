@@ -32,7 +32,7 @@ public class ItemExtension_CooldownUser : Behaviour
     /// <summary>Starts a full cooldown now, and notes the time in the record.</summary>
     public void StartCooldown()
     {
-        State?.CooldownStartDate = ChargeDates.Write(TimeController.UtcNow);
+        State?.CooldownStartDate = StoredDate.Write(TimeController.UtcNow);
         StartCooldown(TotalCooldown, TotalCooldown);
     }
 
@@ -54,7 +54,7 @@ public class ItemExtension_CooldownUser : Behaviour
     public void SkipWait() => CompleteCooldown();
 
     /// <summary>Never negative: a clock that was put back must not stretch a wait.</summary>
-    protected static double SecondsSince(string date) => Math.Max(0, (TimeController.UtcNow - ChargeDates.Read(date)).TotalSeconds);
+    protected static double SecondsSince(string date) => Math.Max(0, (TimeController.UtcNow - StoredDate.Read(date)).TotalSeconds);
 
     protected override void HandleEnabled()
     {

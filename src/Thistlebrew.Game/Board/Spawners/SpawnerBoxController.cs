@@ -66,7 +66,7 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
             view.Require<ItemExtension_JumpToCell>().JumpToCell(targetCell, onItemSpawn);
             Spawned?.Invoke(spawnerBox, view);
             Table.SaveState();
-            VibrationController.PlaySelectionHaptic();
+            VibrationController.Instance.PlaySelectionHaptic();
         });
         if (!placed)
             Log.Warning($"{item.Name} cannot be put on the board");

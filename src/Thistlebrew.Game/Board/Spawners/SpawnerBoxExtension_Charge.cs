@@ -34,7 +34,6 @@ public sealed class SpawnerBoxExtension_Charge : ItemExtension_CooldownUser
     {
         BoxState?.CurrentCount = Definition.Capacity;
         base.CompleteCooldown();
-        SpawnerBoxStateController.SaveState();
     }
 
     /// <summary>Counts one item that the box has given.</summary>
@@ -46,7 +45,7 @@ public sealed class SpawnerBoxExtension_Charge : ItemExtension_CooldownUser
             charge.CurrentCount = Math.Max(charge.CurrentCount - 1, 0);
 
         if (IsInfinite && charge.CurrentCount == Definition.Capacity - 1)
-            (charge.PreviousFillDate, _refillTimer) = (ChargeDates.Write(TimeController.UtcNow), 0);
+            (charge.PreviousFillDate, _refillTimer) = (StoredDate.Write(TimeController.UtcNow), 0);
         else if (IsInfinite && charge.CurrentCount == 0)
             StartCooldown();
         else if (charge.CurrentCount == 0)
@@ -64,8 +63,8 @@ public sealed class SpawnerBoxExtension_Charge : ItemExtension_CooldownUser
     private void IteratePreviousFillDate(SpawnerBoxState charge, double refills)
     {
         charge.CurrentCount = (int)Math.Clamp(charge.CurrentCount + refills, 0, Definition.Capacity);
-        charge.PreviousFillDate = ChargeDates.Write(ChargeDates.Read(charge.PreviousFillDate).AddSeconds(refills * Definition.RefillDuration));
-        SpawnerBoxStateController.SaveState();
+        var lastRefill = StoredDate.Read(charge.PreviousFillDate).AddSeconds(refills * Definition.RefillDuration);
+        charge.PreviousFillDate = StoredDate.Write(lastRefill);
     }
 
     private void DisposeOfBox()

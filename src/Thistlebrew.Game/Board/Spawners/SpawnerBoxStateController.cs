@@ -4,7 +4,7 @@ public sealed class SpawnerBoxStateController : SingletonBehaviour<SpawnerBoxSta
     private static AppData Data => AppData.Instance;
 
     public static SpawnerBoxState? GetBoxState(string itemId) =>
-        Data.SpawnerBoxStates.FirstOrDefault(state => state.ItemInstanceId == itemId);
+        Data.SpawnerBoxStates.Find(state => state.ItemInstanceId == itemId);
 
     /// <summary>Binds a box to its saved charge, as when it comes back from the stash, or gives it a full one.</summary>
     public static void AddNewBox(SpawnerBoxElement box)
@@ -23,17 +23,8 @@ public sealed class SpawnerBoxStateController : SingletonBehaviour<SpawnerBoxSta
     public static void RemoveBox(SpawnerBoxElement box)
     {
         var id = box.Item.Data.InstanceId;
-        if (GetBoxState(id) is { } charge)
-            Data.SpawnerBoxStates.Remove(charge);
-        if (FindCredit(id) is { } credit)
-            Data.AutoSpawnerStates.Remove(credit);
-    }
-
-    /// <summary>The records are changed in place, so their lists have to be told.</summary>
-    public static void SaveState()
-    {
-        Data.SpawnerBoxStates.MarkDirty();
-        Data.AutoSpawnerStates.MarkDirty();
+        Data.SpawnerBoxStates.Take(state => state.ItemInstanceId == id);
+        Data.AutoSpawnerStates.Take(state => state.ItemInstanceId == id);
     }
 
     protected override void HandleEnabled()
@@ -41,7 +32,6 @@ public sealed class SpawnerBoxStateController : SingletonBehaviour<SpawnerBoxSta
         TableController.Initialized += LoadStates;
         TableController.Merging += OnMerge;
         TableController.Merged += OnMerged;
-        TableController.Updated += SaveState;
         SpawnerBoxController.Spawned += OnSpawn;
     }
 
@@ -50,16 +40,12 @@ public sealed class SpawnerBoxStateController : SingletonBehaviour<SpawnerBoxSta
         TableController.Initialized -= LoadStates;
         TableController.Merging -= OnMerge;
         TableController.Merged -= OnMerged;
-        TableController.Updated -= SaveState;
         SpawnerBoxController.Spawned -= OnSpawn;
     }
 
-    private static AutoSpawnerState? FindCredit(string itemId) =>
-        Data.AutoSpawnerStates.FirstOrDefault(state => state.ItemInstanceId == itemId);
-
     private static AutoSpawnerState CreditOf(string itemId)
     {
-        if (FindCredit(itemId) is not { } credit)
+        if (Data.AutoSpawnerStates.Find(state => state.ItemInstanceId == itemId) is not { } credit)
             Data.AutoSpawnerStates.Add(credit = new AutoSpawnerState { ItemInstanceId = itemId });
         return credit;
     }

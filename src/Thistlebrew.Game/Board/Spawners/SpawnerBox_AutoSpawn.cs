@@ -1,7 +1,7 @@
 /// <summary>Earns a credit at every merge, and spends each on an item for a free cell round its box.</summary>
 public sealed class SpawnerBox_AutoSpawn : Behaviour
 {
-    private static readonly Int2[] Surroundings =
+    private static readonly IntVector[] Surroundings =
         [new(-1, -1), new(-1, 0), new(-1, 1), new(0, -1), new(0, 1), new(1, -1), new(1, 0), new(1, 1)];
 
     private AutoSpawnerState? _state;

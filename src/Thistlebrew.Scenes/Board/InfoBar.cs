@@ -1,0 +1,44 @@
+/// <summary>The parchment under the board. It tells about the selection, with what can be done to it at its right end.</summary>
+public static class InfoBar
+{
+    /// <summary>The room that a text must leave at the right end for a button.</summary>
+    public const float ActionRoom = ActionWidth + 22;
+
+    private const float ActionWidth = 170;
+    private const float ActionHeight = 102;
+
+    public static SceneObject Build()
+    {
+        var (sell, scrap) = (Sell("Sell", Tone.Gold), Sell("Scrap", Tone.Stop));
+        var undoText = Text();
+        var undo = Undo(undoText);
+        return Panels.Parchment().Named("Info bar").Object.Holding(sell, scrap, undo).With(
+            new SellButtonTriggerBehaviour { ItemsData = BoardTables.Current.Items, SellIcon = sell, ScrapeIcon = scrap },
+            new UndoSellButtonTriggerBehaviour { Entity = undo, DescriptionText = undoText });
+    }
+
+    /// <summary>A button for the right end of the bar: a caption over a price or a symbol.</summary>
+    public static Button Action(string name, Tone tone, string captionKey, INode below) =>
+        Buttons.Raised(tone, ActionWidth, ActionHeight, Caption(captionKey), below.At(Anchor.Bottom, 0, 27))
+            .Named(name).At(Anchor.Right, -ActionWidth / 2 - 10).PoppingIn();
+
+    /// <summary>A hidden part of the bar, for a trigger to show.</summary>
+    public static Entity Offer(params IEnumerable<INode> content) => new Entity().AsObject("Offer").Fill().Holding(content).Inactive();
+
+    public static Label Text() => Labels.Body(size: 31).Aligned(Anchor.Left).Fill(28, 4, ActionRoom, 4);
+
+    private static Label Caption(string key) => Labels.Outlined(size: 30).Localized(key).At(Anchor.Top, 0, -28).Sized(ActionWidth - 16, 42);
+
+    private static Entity Sell(string name, Tone tone)
+    {
+        var price = Counters.Price("icons/coin", size: 28);
+        var button = Action(name, tone, $"{name}Button", price);
+        return Offer(button.With(new SellButtonBehaviour { Button = button, Text = price.Label }));
+    }
+
+    private static Entity Undo(Label text)
+    {
+        var button = Action("Undo", Tone.Teal, "UndoButton", Pictures.Icon("icons/undo", 40));
+        return Offer(text, button.With(new UndoButtonBehaviour { Button = button }));
+    }
+}

@@ -1,3 +1,10 @@
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board;
+
 /// <summary>What dropping an item on a cell comes to.</summary>
 public enum DropOutcome { Refused, Move, Swap, Merge }
 

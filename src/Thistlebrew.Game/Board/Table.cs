@@ -1,3 +1,8 @@
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board;
+
 /// <summary>The saved record of the whole board.</summary>
 public sealed class Table
 {

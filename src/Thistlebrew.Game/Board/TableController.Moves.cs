@@ -1,3 +1,14 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board;
+
 // Drops, merges and reveals.
 public sealed partial class TableController
 {

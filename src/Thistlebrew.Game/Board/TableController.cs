@@ -1,3 +1,14 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board;
+
 /// <summary>Owns the board: loads it, gives every cell and item its view, and saves it after every change.</summary>
 public sealed partial class TableController : SingletonBehaviour<TableController>
 {

@@ -1,3 +1,12 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Collecting;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board;
+
 /// <summary>Opens the board up: sand goes beside a merge, and padlocks go when the player's level has grown.</summary>
 public sealed class TableExtension_CellStateController : Behaviour
 {

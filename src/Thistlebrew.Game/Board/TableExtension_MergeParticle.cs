@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Cells;
+
+namespace Thistlebrew.Game.Board;
+
 /// <summary>Plays the merge effect on the cell of every merge.</summary>
 public sealed class TableExtension_MergeParticle : Behaviour
 {

@@ -1,3 +1,12 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Storage;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board;
+
 /// <summary>Reads and writes the saved board, and saves what can be saved of a damaged one.</summary>
 public sealed class TableStore(TableModel startingTable, ItemsMetadata items)
 {

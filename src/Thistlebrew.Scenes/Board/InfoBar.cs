@@ -1,3 +1,13 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board.Selling;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Scenes.Board.Tables;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Board;
+
 /// <summary>The parchment under the board. It tells about the selection, with what can be done to it at its right end.</summary>
 public static class InfoBar
 {

@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Cells;
+
 /// <summary>The saved record of one cell.</summary>
 public sealed class Cell
 {

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Cells;
+
 /// <summary>The view of one cell. It shares its record with the table, and keeps the record's item in step.</summary>
 public abstract class CellElement : Behaviour
 {

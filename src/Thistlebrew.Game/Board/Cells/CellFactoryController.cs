@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Cells;
+
 /// <summary>Makes the view that fits a cell's state.</summary>
 public sealed class CellFactoryController : SingletonBehaviour<CellFactoryController>
 {

@@ -1,3 +1,12 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Ui.Animation;
+
+namespace Thistlebrew.Game.Board.Cells;
+
 /// <summary>A cell that is padlocked until the player reaches its level.</summary>
 public sealed class Cell_LevelLock : CellElement
 {

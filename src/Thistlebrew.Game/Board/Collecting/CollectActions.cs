@@ -1,3 +1,8 @@
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Collecting;
+
 /// <summary>The tap action of coins, diamonds and energy: they fly to their counter.</summary>
 public sealed class ItemExtension_Collectable : ItemExtension_DoubleClickActioner
 {

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Services.Settings;
+using Thistlebrew.Game.Ui.Effects;
+
+namespace Thistlebrew.Game.Board.Collecting;
+
 /// <summary>Flies an amount of a currency to its counter as a swarm of icons.</summary>
 public sealed class CollectParticleController : SingletonBehaviour<CollectParticleController>
 {

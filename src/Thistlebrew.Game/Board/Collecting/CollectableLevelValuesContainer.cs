@@ -1,3 +1,7 @@
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Collecting;
+
 /// <summary>What a collectable gives, by level from 1.</summary>
 public sealed record CollectableLevelValue(IReadOnlyList<int> Values);
 

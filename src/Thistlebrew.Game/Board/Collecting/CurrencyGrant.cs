@@ -1,3 +1,9 @@
+using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Collecting;
+
 /// <summary>An amount of a currency that is safely on deposit while its picture flies to the counter.</summary>
 internal sealed class CurrencyGrant
 {

@@ -1,3 +1,18 @@
+using System.Numerics;
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Collecting;
+
 /// <summary>Where rewards fly on one screen: by currency, and for the import cell and the stash.</summary>
 public sealed record ItemStateTargets(IReadOnlyDictionary<string, SceneObject> Targets);
 

@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+
+namespace Thistlebrew.Game.Board.Collecting;
+
 /// <summary>Tells the flying rewards which screen a button has led to.</summary>
 public sealed class StateChangerButtonBehaviour : Behaviour
 {

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Ui.Animation;
+
+namespace Thistlebrew.Game.Board.Feedback;
+
 /// <summary>A short-lived remark over the board: it pops, hops, drifts up, fades and destroys itself.</summary>
 public abstract class FeedbackAnimator : Behaviour
 {

@@ -1,3 +1,21 @@
+using System.Numerics;
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Collecting;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Core.Utilities;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Ui.Localization;
+
+namespace Thistlebrew.Game.Board.Feedback;
+
 /// <summary>Floats remarks over the board: why something did not work, how lucky a draw was, what was collected.</summary>
 public sealed class FeedbackTextTriggerBehaviour : SingletonBehaviour<FeedbackTextTriggerBehaviour>
 {

@@ -1,3 +1,13 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Core.Timing;
+
+namespace Thistlebrew.Game.Board.Hints;
+
 /// <summary>Makes a pair that could merge lean together once the player has been idle for a while.</summary>
 public sealed class MergeHintBehaviour : SingletonComponent<MergeHintBehaviour>
 {

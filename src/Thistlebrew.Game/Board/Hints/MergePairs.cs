@@ -1,3 +1,8 @@
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Hints;
+
 /// <summary>Looks for two items that would merge, leaving alone what a customer has asked for.</summary>
 internal static class MergePairs
 {

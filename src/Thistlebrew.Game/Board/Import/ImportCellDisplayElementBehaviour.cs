@@ -1,3 +1,11 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Import;
+
 /// <summary>Shows the import cell for as long as something waits in it.</summary>
 public sealed class ImportCellDisplayElementBehaviour : Behaviour
 {

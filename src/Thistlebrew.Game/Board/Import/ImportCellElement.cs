@@ -1,3 +1,16 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board.Feedback;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Import;
+
 /// <summary>Shows the first item that is waiting to come onto the board, and throws it there on a tap.</summary>
 public sealed class ImportCellElement : Behaviour
 {

@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>Copies of board items.</summary>
 public static class BoardItemCopies
 {

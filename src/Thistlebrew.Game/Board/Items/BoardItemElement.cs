@@ -1,3 +1,8 @@
+using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>Shows a board item somewhere off the board: in the stash, an order or a reward.</summary>
 public class BoardItemElement : ItemElement
 {

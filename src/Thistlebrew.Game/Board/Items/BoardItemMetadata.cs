@@ -1,3 +1,7 @@
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>From this level on, the items of a family are in this state.</summary>
 public sealed record BoardItemTypeDefinition(int StartingLevel, ItemState Type);
 

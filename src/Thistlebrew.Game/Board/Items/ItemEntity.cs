@@ -1,3 +1,14 @@
+using System.Numerics;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>The view of one item on the board. What it can do depends on the parts that share its object.</summary>
 public sealed class ItemEntity : Entity
 {

@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>A part of an item's view.</summary>
 public abstract class ItemExtension : ComponentBase
 {

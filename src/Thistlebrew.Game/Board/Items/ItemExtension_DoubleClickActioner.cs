@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Input;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>Acts on a tap that begins while the item is already selected.</summary>
 public abstract class ItemExtension_DoubleClickActioner : ItemExtension, IPointerDown, IPointerDrag, IPointerClick
 {

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Thistlebrew.Engine.Input;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>Lets the player carry an item, and hands the drop to the table.</summary>
 public sealed class ItemExtension_Drag : ItemExtension, IPointerDrag
 {

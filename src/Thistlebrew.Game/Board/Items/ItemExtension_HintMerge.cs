@@ -1,3 +1,12 @@
+using System.Numerics;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Ui.Animation;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>Makes an item's picture lean towards the item that it could merge with.</summary>
 public sealed class ItemExtension_HintMerge : ItemExtension
 {

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>Throws a new item into its cell. It cannot be touched until it lands.</summary>
 public sealed class ItemExtension_JumpToCell : ItemExtension
 {

@@ -1,3 +1,11 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>How much the customers want an item.</summary>
 public enum OrderMark
 {

@@ -1,3 +1,13 @@
+using Thistlebrew.Engine.Assets;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>Makes the views of board items, and loads each item's picture once for the whole run.</summary>
 public sealed class ItemFactoryController : SingletonRoot<ItemFactoryController>
 {

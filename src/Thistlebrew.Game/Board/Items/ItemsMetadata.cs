@@ -1,3 +1,7 @@
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Items;
+
 /// <summary>Every family of items, by type.</summary>
 public sealed record ItemsMetadata(IReadOnlyDictionary<string, BoardItemMetadata> Items)
 {

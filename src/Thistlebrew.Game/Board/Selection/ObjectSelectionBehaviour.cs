@@ -1,3 +1,12 @@
+using Thistlebrew.Engine.Input;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Selection;
+
 /// <summary>The kinds of thing that can be selected.</summary>
 public enum ObjectType { Cell, Item }
 

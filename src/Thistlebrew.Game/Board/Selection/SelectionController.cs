@@ -1,3 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Input;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Services.Settings;
+
+namespace Thistlebrew.Game.Board.Selection;
+
 /// <summary>Keeps the one selected item or cell, and tells the board about drags.</summary>
 public sealed class SelectionController : SingletonBehaviour<SelectionController>
 {

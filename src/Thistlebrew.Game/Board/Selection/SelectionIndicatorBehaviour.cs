@@ -1,3 +1,9 @@
+using System.Numerics;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+
+namespace Thistlebrew.Game.Board.Selection;
+
 /// <summary>The brackets round the selection. They pulse round something that can be moved.</summary>
 public sealed class SelectionIndicatorBehaviour : Behaviour
 {

@@ -1,3 +1,7 @@
+using Thistlebrew.Engine.Objects;
+
+namespace Thistlebrew.Game.Board.Selection;
+
 /// <summary>A behaviour that follows the selection while it is enabled.</summary>
 public abstract class SelectionListener : Behaviour
 {

@@ -1,3 +1,17 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Ui.Animation;
+
+namespace Thistlebrew.Game.Board.Selling;
+
 /// <summary>Sells items for coins, and can take the last sale back until something else is selected.</summary>
 public sealed class ItemSellController : SingletonBehaviour<ItemSellController>
 {

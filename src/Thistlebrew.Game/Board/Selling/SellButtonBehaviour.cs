@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board.Selection;
+
+namespace Thistlebrew.Game.Board.Selling;
+
 /// <summary>Shows what the selected item would fetch, and sells it.</summary>
 public sealed class SellButtonBehaviour : SelectionListener
 {

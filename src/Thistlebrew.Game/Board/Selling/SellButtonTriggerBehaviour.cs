@@ -1,3 +1,11 @@
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Selling;
+
 /// <summary>Offers to sell the selected item, or to scrap it when it is of the first level.</summary>
 public sealed class SellButtonTriggerBehaviour : SelectionListener
 {

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board.Feedback;
+using Thistlebrew.Game.Core.Components;
+
+namespace Thistlebrew.Game.Board.Selling;
+
 /// <summary>Undoes the last sale. The offer stays up when that was not possible.</summary>
 public sealed class UndoButtonBehaviour : Behaviour
 {

@@ -1,3 +1,11 @@
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Ui.Localization;
+
+namespace Thistlebrew.Game.Board.Selling;
+
 /// <summary>Says what was just sold and offers to undo it, until the selection changes.</summary>
 public sealed class UndoSellButtonTriggerBehaviour : SelectionListener
 {

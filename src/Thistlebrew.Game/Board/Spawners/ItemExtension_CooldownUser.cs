@@ -1,3 +1,14 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Services.Cloud;
+
+namespace Thistlebrew.Game.Board.Spawners;
+
 /// <summary>The countdown of a resting box or an opening crate. It follows the clock, also while the game is closed.</summary>
 public class ItemExtension_CooldownUser : Behaviour
 {

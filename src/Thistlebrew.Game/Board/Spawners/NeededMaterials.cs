@@ -1,3 +1,8 @@
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Core.Utilities;
+
+namespace Thistlebrew.Game.Board.Spawners;
+
 /// <summary>Chooses what a toolbox gives: a material that the story's next upgrade costs, or else any known one.</summary>
 public sealed class NeededMaterials(ChapterContainer chapters, IReadOnlyList<string> upgradeMaterialTypes)
 {
@@ -9,11 +14,6 @@ public sealed class NeededMaterials(ChapterContainer chapters, IReadOnlyList<str
             .GetRandomElement();
     }
 
-    private IEnumerable<string> ForNextUpgrade()
-    {
-        var state = AppData.Instance.StoryState;
-        var story = chapters.Chapters.ElementAtOrDefault(state.Level.X - 1)?.Stories.ElementAtOrDefault(state.Level.Y - 1);
-        var cost = story?.Upgrades.ElementAtOrDefault(state.CompletedSteps)?.Cost;
-        return cost?.ConstCostItems.Select(item => item.Name.Split('_')[0]) ?? [];
-    }
+    private IEnumerable<string> ForNextUpgrade() =>
+        chapters.NextUpgrade(AppData.Instance.StoryState)?.Cost.ConstCostItems.Select(item => item.Name.Split('_')[0]) ?? [];
 }

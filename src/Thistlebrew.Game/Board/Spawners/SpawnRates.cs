@@ -1,3 +1,7 @@
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Spawners;
+
 /// <summary>One outcome of a roll. The threshold is the upper end of its slice of the range from 0 to 1.</summary>
 public sealed record ItemSpawnRate(float RateThreshold, BoardItem Item);
 

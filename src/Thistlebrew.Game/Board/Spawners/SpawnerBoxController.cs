@@ -1,3 +1,18 @@
+using System.Numerics;
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Feedback;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Core.Utilities;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Services.Settings;
+
+namespace Thistlebrew.Game.Board.Spawners;
+
 /// <summary>Draws items from boxes, and is the one way in which any new item is thrown onto the board.</summary>
 public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxController>
 {

@@ -1,3 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Spawners;
+
 /// <summary>A finite box goes when it is empty; an infinite one refills.</summary>
 public enum SpawnerBoxType { Finite, Infinite }
 

@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Feedback;
+using Thistlebrew.Game.Board.Items;
+
+namespace Thistlebrew.Game.Board.Spawners;
+
 /// <summary>The tap action of a box: it gives an item, unless it is resting.</summary>
 public sealed class SpawnerBoxElement : ItemExtension_DoubleClickActioner
 {

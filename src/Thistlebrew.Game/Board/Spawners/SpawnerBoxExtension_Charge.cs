@@ -1,3 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Services.Cloud;
+using Thistlebrew.Game.Services.Configuration;
+
+namespace Thistlebrew.Game.Board.Spawners;
+
 /// <summary>Counts the items that a box can still give: refills an infinite box, and disposes of an empty finite one.</summary>
 public sealed class SpawnerBoxExtension_Charge : ItemExtension_CooldownUser
 {

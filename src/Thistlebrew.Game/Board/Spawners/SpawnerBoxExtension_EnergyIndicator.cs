@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Components;
+
+namespace Thistlebrew.Game.Board.Spawners;
+
 /// <summary>Takes the energy symbol off a box that needs no energy.</summary>
 public sealed class SpawnerBoxExtension_EnergyIndicator : ComponentExtension<SpawnerBoxElement>
 {

@@ -1,3 +1,13 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Spawners;
+
 /// <summary>Keeps one saved charge for every box, from when it first reaches the board until it merges or runs out.</summary>
 public sealed class SpawnerBoxStateController : SingletonBehaviour<SpawnerBoxStateController>
 {

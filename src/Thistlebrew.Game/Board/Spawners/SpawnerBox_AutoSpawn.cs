@@ -1,3 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Game.Board.Spawners;
+
 /// <summary>Earns a credit at every merge, and spends each on an item for a free cell round its box.</summary>
 public sealed class SpawnerBox_AutoSpawn : Behaviour
 {

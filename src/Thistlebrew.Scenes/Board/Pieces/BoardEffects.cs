@@ -1,3 +1,20 @@
+using System.Numerics;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Collecting;
+using Thistlebrew.Game.Board.Feedback;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Board.Selling;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Board.Pieces;
+
 /// <summary>The sounds and flourishes with which the board answers the player.</summary>
 public sealed class BoardEffects : Behaviour
 {

@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Board.Pieces;
+
 /// <summary>The wooden tray with its tiles, a point for every cell, and the layer on which the items lie.</summary>
 public sealed record BoardGrid(SceneObject Object, IReadOnlyList<SceneObject> CellPoints, SceneObject Items) : Piece(Object)
 {

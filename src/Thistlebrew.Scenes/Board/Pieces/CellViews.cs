@@ -1,3 +1,14 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Ui.Animation;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Board.Pieces;
+
 /// <summary>The templates of the cells. The bare tiles are part of the tray's picture, so an open cell draws nothing.</summary>
 public static class CellViews
 {

@@ -1,3 +1,11 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board.Import;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Board.Pieces;
+
 /// <summary>The gift stand at the left end of the counter, where won items wait for room on the board.</summary>
 public static class ImportCell
 {

@@ -1,3 +1,8 @@
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Scenes.Board.Pieces;
+
 /// <summary>Where the picture of anything that the player can own is found.</summary>
 public static class ItemPictures
 {

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Thistlebrew.Engine.Input;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Physics;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Board.Items;
+
+namespace Thistlebrew.Scenes.Board.Pieces;
+
 /// <summary>Gives an item's picture some body: it squashes when pressed or landing, swells when carried, and pops when made.</summary>
 public sealed class ItemSpring : Behaviour, IPointerDown, IPointerUp
 {

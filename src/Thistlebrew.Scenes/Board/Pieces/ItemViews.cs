@@ -1,3 +1,18 @@
+using System.Numerics;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Physics;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Board.Collecting;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Scenes.Board.Tables;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Board.Pieces;
+
 /// <summary>The template of an item in each of its states, and the factory that uses them.</summary>
 public static class ItemViews
 {

@@ -1,3 +1,11 @@
+using Thistlebrew.Engine.Assets;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+
+namespace Thistlebrew.Scenes.Board.Tables;
+
 /// <summary>The board's tables from content/data/board, checked against each other.</summary>
 public sealed record BoardTables(ItemsMetadata Items, SpawnerBoxDefinitions Boxes, TableModel Layout, ValuesTable Values)
 {

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Assets;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+
+namespace Thistlebrew.Scenes.Board.Tables;
+
 /// <summary>Reads the boxes. Rates and requests are listed under the box level from which they hold.</summary>
 public static class BoxesTable
 {

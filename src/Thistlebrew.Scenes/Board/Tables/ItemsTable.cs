@@ -1,3 +1,11 @@
+using Thistlebrew.Engine.Assets;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Scenes.Board.Pieces;
+
+namespace Thistlebrew.Scenes.Board.Tables;
+
 /// <summary>Reads the families of items.</summary>
 public static class ItemsTable
 {

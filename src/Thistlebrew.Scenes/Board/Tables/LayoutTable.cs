@@ -1,3 +1,13 @@
+using Thistlebrew.Engine.Assets;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Scenes.Board.Pieces;
+
+namespace Thistlebrew.Scenes.Board.Tables;
+
 /// <summary>Reads the starting board: rows of cells such as "", "Herb_1", "dust Herb_2", "sand Coin_1" and "lock 5 Herb_3".</summary>
 public static class LayoutTable
 {

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Assets;
+using Thistlebrew.Game.Board.Collecting;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+
+namespace Thistlebrew.Scenes.Board.Tables;
+
 /// <summary>What items sell for, what collectables give and how long crates take to open, each by level from 1.</summary>
 public sealed record ValuesTable(
     IReadOnlyList<int> SellPrices, CollectableLevelValuesContainer Collectables, IReadOnlyDictionary<string, float[]> CrateSeconds)

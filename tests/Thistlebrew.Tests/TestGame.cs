@@ -30,6 +30,9 @@ public static class TestGame
         },
     }.Start();
 
+    /// <summary>The whole game on a board that begins with these cells, written as in the starting layout.</summary>
+    public static GameDriver OnBoard(params string[] cells) => new PreparedSave().WithBoard(cells).StartOnBoard();
+
     private static void StartEngine(Host host)
     {
         // Tests place the game's behaviours on the bare engine too, and their statics must not reach the next test.

@@ -8,6 +8,7 @@ public static class MergeScene
     public static SceneObject Build()
     {
         var frame = new MergeFrame();
+        BoardScreen.AddTo(frame);
         return frame.Root;
     }
 }

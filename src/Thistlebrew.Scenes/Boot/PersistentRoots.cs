@@ -7,6 +7,7 @@ using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Switching;
+using Thistlebrew.Scenes.Board.Pieces;
 using Thistlebrew.Scenes.Story.Tables;
 
 namespace Thistlebrew.Scenes.Boot;
@@ -20,6 +21,8 @@ public static class PersistentRoots
         AppData.OpenSession();
         SceneTree.Root.Place(Belongings());
         SceneTree.Root.Place(GameControllers());
+        ItemPictures.Prepare();
+        SceneTree.Root.Place(ItemViews.Factory().AsObject());
         SceneTree.Root.Place(InputListeners());
     }
 

@@ -5,7 +5,7 @@ using Thistlebrew.Game.Data;
 namespace Thistlebrew.Game.Board.Collecting;
 
 /// <summary>An amount of a currency that is safely on deposit while its picture flies to the counter.</summary>
-internal sealed class CurrencyGrant
+public sealed class CurrencyGrant
 {
     private readonly Item _item;
 

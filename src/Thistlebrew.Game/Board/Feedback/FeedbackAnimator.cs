@@ -35,9 +35,9 @@ public abstract class FeedbackAnimator : Behaviour
     {
         Clear();
         Object.Scale = new(InitialScale);
-        _tweens += Object.ScaleTo(1, ScaleDuration).Eased(ScaleEase);
-        _tweens += Object.JumpTo(Above(JumpAmount), JumpPower, JumpDuration);
-        _tweens += Object.MoveTo(Above(JumpAmount + MoveAmount), MoveDuration).Eased(MoveEase).Delayed(JumpDuration);
+        _tweens.Add(Object.ScaleTo(1, ScaleDuration).Eased(ScaleEase));
+        _tweens.Add(Object.JumpTo(Above(JumpAmount), JumpPower, JumpDuration));
+        _tweens.Add(Object.MoveTo(Above(JumpAmount + MoveAmount), MoveDuration).Eased(MoveEase).Delayed(JumpDuration));
         this.DoAfterTime(FadeOutDelay, () => Fadeout(Object.Destroy));
     }
 

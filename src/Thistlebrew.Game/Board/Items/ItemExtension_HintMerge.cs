@@ -52,8 +52,8 @@ public sealed class ItemExtension_HintMerge : ItemExtension
             return;
         var towards = _targetCell.Position - Item.Cell.Position;
         var lean = towards == Vector2.Zero ? towards : Vector2.Normalize(towards) * MovementAmount;
-        _tweens += Icon.MoveTo(lean, AnimationDuration, Frame.Local).Eased(MovementEase).Looped(Tween.Forever, LoopType.Yoyo);
-        _tweens += Icon.ScaleTo(ScaleAmount, AnimationDuration).Eased(ScaleEase).Looped(Tween.Forever, LoopType.Yoyo);
+        _tweens.Add(Icon.MoveTo(lean, AnimationDuration, Frame.Local).Eased(MovementEase).Looped(Tween.Forever, LoopType.Yoyo));
+        _tweens.Add(Icon.ScaleTo(ScaleAmount, AnimationDuration).Eased(ScaleEase).Looped(Tween.Forever, LoopType.Yoyo));
     }
 
     private void Clear()

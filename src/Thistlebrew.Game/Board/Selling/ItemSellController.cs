@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Board.Spawners;
@@ -46,8 +47,8 @@ public sealed class ItemSellController : SingletonBehaviour<ItemSellController>
 
         (_leaving, _lastSale) = (item, null);
         item.Object.SetParent(DeliveryContainer);
-        _tweens += item.Object.ScaleTo(0.5f, Duration).Eased(Ease);
-        _tweens += item.Object.MoveTo(DeliveryPoint.Position, Duration).Eased(Ease).Then(() =>
+        _tweens.Add(item.Object.ScaleTo(0.5f, Duration).Eased(Ease));
+        _tweens.Add(item.Object.MoveTo(DeliveryPoint.Position, Duration)).Eased(Ease).Then(() =>
         {
             item.Object.Destroy();
             coins.Apply();

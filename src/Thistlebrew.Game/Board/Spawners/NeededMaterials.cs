@@ -1,5 +1,6 @@
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Core.Utilities;
+using Thistlebrew.Game.Progress.Chapters;
 
 namespace Thistlebrew.Game.Board.Spawners;
 

@@ -43,7 +43,7 @@ public sealed class SpawnerBox_AutoSpawn : Behaviour
         Box.Charge.CooldownStateChanged -= OnCooldownStateChanged;
     }
 
-    private void OnMerge(CellElement cell) => _state?.SpawnCount++;
+    private void OnMerge(CellElement cell) => _state?.SpawnCount += 1;
 
     private void OnCooldownStateChanged(bool onCooldown) => ScheduleSpawn();
 

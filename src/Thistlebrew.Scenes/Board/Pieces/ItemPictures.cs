@@ -1,3 +1,6 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 
@@ -6,6 +9,18 @@ namespace Thistlebrew.Scenes.Board.Pieces;
 /// <summary>Where the picture of anything that the player can own is found.</summary>
 public static class ItemPictures
 {
+    /// <summary>What the numbers in a text's sprite tags stand for.</summary>
+    public static readonly IReadOnlyList<string> TextIcons = [Currencies.Coin, Currencies.Diamond, Currencies.Energy];
+
+    /// <summary>Numbers the icons for texts, and has every item drawn ahead, so that none is blank when it first appears.</summary>
+    public static void Prepare()
+    {
+        foreach (var name in TextIcons)
+            Markup.NumberedIcons.Add(Picture.At(AddressOf(name)));
+        foreach (var picture in Picture.AllIn("items"))
+            picture.Prepared();
+    }
+
     public static string AddressOf(string name) => name switch
     {
         Currencies.Coin or Currencies.Diamond or Currencies.Energy or StatKeys.Experience => $"icons/{name.ToLowerInvariant()}",

@@ -7,6 +7,7 @@ using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;

@@ -25,6 +25,7 @@ public sealed partial class ScrollBehaviour : IPointerDrag, IPointerWheel
     public event Action? DragStarted;
     public event Action? DragEnded;
 
+    public bool TakesDrags { get; set; } = true;
     public bool Inertia { get; init; } = true;
 
     /// <summary>The share of its velocity that a coasting view still has after a second.</summary>
@@ -38,6 +39,9 @@ public sealed partial class ScrollBehaviour : IPointerDrag, IPointerWheel
 
     public void HandleBeginDrag(PointerEvent pointer)
     {
+        if (!TakesDrags)
+            return;
+
         // Somebody's next step hangs on that page arriving.
         if (_isAwaited && _glide is { IsActive: true })
             return;

@@ -69,7 +69,7 @@ public sealed class BoardScreen(MergeFrame frame)
         var glow = Sparkles.Glow(BoardGrid.CellSide * 1.9f).Inactive();
         var remarks = Overlay("Remarks", Layers.Feedback);
         Grid.Items.Holding(glow);
-        StoryButton.With(MergeFrame.OpenerOf(frame.StoryPanel), new StateChangerButtonBehaviour { StateId = RewardFlights.StoryState });
+        StoryButton.With(new StateChangerButtonBehaviour { StateId = RewardFlights.StoryState });
         frame.BoardPanel.Holding(CustomerStrip, ImportSpot.Holding(Import), Grid, Info, StashSpot, StoryButton, Carried, remarks);
         frame.BoardPanel.With(new BoardEffects { MergeGlow = glow.Object }, Remarks.Trigger(remarks));
         frame.Root.Holding(Flights);

@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Scenes.Story;
 
 namespace Thistlebrew.Scenes.Board;
 
@@ -8,7 +9,9 @@ public static class MergeScene
     public static SceneObject Build()
     {
         var frame = new MergeFrame();
-        BoardScreen.AddTo(frame);
+        var board = BoardScreen.AddTo(frame);
+        StoryScreen.AddTo(frame, board);
+        LevelUpPopup.AddTo(frame);
         return frame.Root;
     }
 }

@@ -24,7 +24,7 @@ public static class RewardFlights
         };
 
         // Away from the board, whatever is meant for it flies to the corner that leads back there.
-        var wayBack = frame.Root.Place(new SceneObject("Way back").At(Anchor.BottomLeft, 110, 90));
+        var wayBack = frame.Root.Place(new SceneObject("Way back").At(Anchor.BottomRight, -98, 80));
         var collector = new ItemCollectController
         {
             ItemTargets = new Dictionary<string, ItemStateTargets>

@@ -1,20 +1,96 @@
+using Thistlebrew.Engine.Assets;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Story;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Shots;
 
-/// <summary>The story's stages and popups.</summary>
+/// <summary>Every stage before and after its upgrades, an upgrade as it plays, and the story's popups.</summary>
 public sealed class StoryShots : IShotSet
 {
-    public IEnumerable<Shot> Shots => [new("story-hud", Counters)];
+    public IEnumerable<Shot> Shots =>
+    [
+        new("story-upgrade", Upgrade),
+        new("story-spawn", Spawn),
+        new("story-too-dear", TooDear),
+        new("story-level-up", LevelUp),
+        .. ContentFolder.List("data/stories", "*.json").Select(Path.GetFileNameWithoutExtension)
+            .Select(stage => new Shot($"stage-{stage}", album => Stage(album, stage))),
+    ];
 
-    private static void Counters(Album album)
+    private static void Upgrade(Album album)
     {
-        using var game = new PreparedSave().WithPurse(1234, 50).With(StatKeys.Experience, 70).Start(SceneNames.Board);
+        using var game = new PreparedSave().WithPurse(40, 50).Start(SceneNames.Board);
+        Film(game, album, "ready", 1);
+        game.Tap("Story");
+        Film(game, album, "card", 1);
+        game.BuyUpgrade();
+        Film(game, album, "playing", 0.8f, 0.9f, 0.8f, 0.6f, 0.25f, 0.2f, 0.8f);
+    }
+
+    private static void Spawn(Album album)
+    {
+        using var game = OnStory(new PreparedSave().AtStage(1, 1, steps: 2).Wealthy());
+        game.BuyUpgrade();
+        Film(game, album, "playing", 2.5f, 0.55f, 0.8f);
+    }
+
+    private static void TooDear(Album album)
+    {
+        using var game = OnStory(new PreparedSave().AtStage(2, 3, steps: 4).WithPurse(120, 50)
+            .WithList(StatKeys.UpgradeItemStorage, new Item("Book_3", 1)));
+        game.Tap("UpgradeHandle");
         game.Wait(1);
         album.Snap();
+    }
+
+    private static void LevelUp(Album album)
+    {
+        using var game = new PreparedSave().With(StatKeys.Level, 3).With(StatKeys.LastClaimedLevelRewardLvl, 2).Start(SceneNames.Board);
+        game.Wait(1.6f);
+        album.Snap();
+    }
+
+    private static void Stage(Album album, string? id)
+    {
+        IntVector stage;
+        int steps;
+        using (new GameDriver().Start())
+        {
+            var chapters = ChapterController.Required.Chapters;
+            stage = chapters.Stages.Single(index => chapters.StoryAt(index).Id == id);
+            steps = chapters.StoryAt(stage).Upgrades.Length;
+        }
+        using (OnStory(new PreparedSave().AtStage(stage.X, stage.Y)))
+            album.Snap("before");
+
+        using var game = OnStory(new PreparedSave().AtStage(stage.X, stage.Y, steps - 1).Wealthy());
+        game.BuyUpgrade();
+        game.WaitUntil(() => SceneTree.FindAll<StoryCompletePopup>().Exists(popup => popup.ActiveSelf), 15);
+        album.Snap("after");
+        game.Wait(1);
+        album.Snap("complete");
+    }
+
+    private static GameDriver OnStory(PreparedSave save)
+    {
+        var game = save.Start(SceneNames.Board);
+        game.Tap("Story");
+        game.Wait(1);
+        return game;
+    }
+
+    private static void Film(GameDriver game, Album album, string name, params float[] pauses)
+    {
+        foreach (var (index, pause) in pauses.Index())
+        {
+            game.Wait(pause);
+            album.Snap(pauses.Length == 1 ? name : $"{name}-{index + 1}");
+        }
     }
 }

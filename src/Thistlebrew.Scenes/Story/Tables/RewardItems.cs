@@ -1,18 +1,14 @@
 using Thistlebrew.Engine.Assets;
+using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Scenes.Board.Tables;
 
 namespace Thistlebrew.Scenes.Story.Tables;
 
 /// <summary>Turns the item names of a table into items, or fails naming the file and the entry.</summary>
 public static class RewardItems
 {
-    public static BoardItem OfBoard(string name, string file, string entry)
-    {
-        var parts = name.Split('_');
-        var level = 0;
-        ContentException.ThrowUnless(parts.Length == 2 && int.TryParse(parts[1], out level), file, entry, $"there is no item {name}");
-        return new(parts[0], level);
-    }
+    public static BoardItem OfBoard(string name, string file, string entry) => BoardTables.Current.Items.Named(name, file, entry);
 
     /// <summary>A pack of currencies and board items, from their counts by name.</summary>
     public static ItemPack Pack(IReadOnlyDictionary<string, int> counts, string file, string entry)

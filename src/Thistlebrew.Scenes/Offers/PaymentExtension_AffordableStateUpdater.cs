@@ -1,0 +1,14 @@
+using Thistlebrew.Game.Offers.Payments;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Offers;
+
+/// <summary>Gives a price's button one tone while it can be afforded and another while it cannot. It stays tappable.</summary>
+public sealed class PaymentExtension_AffordableStateUpdater : PaymentExtension_AffordStateUpdater
+{
+    public required ButtonDip Look { get; init; }
+    public Tone ActiveTone { get; init; } = Tone.Go;
+    public Tone DeactiveTone { get; init; } = Tone.Muted;
+
+    protected override void UpdateState(bool canAfford) => Look.Retone(canAfford ? ActiveTone : DeactiveTone);
+}

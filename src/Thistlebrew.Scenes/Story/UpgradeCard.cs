@@ -1,0 +1,99 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Offers.Payments;
+using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Scenes.Board.Tables;
+using Thistlebrew.Scenes.Kit;
+using Thistlebrew.Scenes.Offers;
+
+namespace Thistlebrew.Scenes.Story;
+
+/// <summary>The upgrade's popup: a speech bubble from its handle, which leaves the scene in view.</summary>
+public sealed record UpgradeCard(Entity Container, Entity Popup, StoryUpgradeBehaviour Upgrade, SceneObject ExperienceIcon)
+    : Piece(Container.Object)
+{
+    private const float Width = 700;
+    private const float PlainHeight = 470;
+    private const float RewardHeight = 126;
+
+    public static UpgradeCard Build(Entity handle)
+    {
+        var title = Labels.Strong("", 44).Localizer().Docked(Anchor.Top, 0, -26).Sized(Width - 150, 70);
+        var costs = Panels.Row(26).Sized(160);
+        var pay = PayButton(costs).At(Anchor.Bottom, 110, 90);
+        var experience = Counters.Amount("icons/experience", size: 48).At(Anchor.Bottom, -205, 92);
+        var gift = Gift();
+        var giftRow = GiftRow(gift).Docked(Anchor.Top, 0, -316);
+        var close = Popups.CloseButton().Named("CloseUpgrade").At(Anchor.TopRight, -20, -18).Scaled(0.92f);
+        var tail = Pictures.Show("kit/tail");
+        var card = Panels.Parchment(44).Named("UpgradeCard").Sized(Width, PlainHeight).With(new ShadowEffect { Offset = new(0, -12) })
+            .Holding(tail, title, Panels.Well().Docked(Anchor.Top, 0, -104).Sized(Width - 60, 200).Holding(costs))
+            .Holding(giftRow, experience, pay, close)
+            .With(new Callout { Speaker = handle.Object, Tail = tail.Object });
+        var popup = Closable(card, close);
+        var upgrade = new StoryUpgradeBehaviour
+        {
+            Entity = handle,
+            UpgradeCost = pay,
+            TitleText = title,
+            ExperienceText = experience.Label,
+            RewardContainer = giftRow.Object,
+            RewardElement = gift,
+            PopupRect = card.Object,
+            SizeWithoutReward = PlainHeight,
+            SizeWithReward = PlainHeight + RewardHeight,
+        };
+        return new(new Entity().AsObject("UpgradePopups").Fill().With(upgrade).Holding(popup), popup, upgrade, experience.Icon.Object);
+    }
+
+    private static Entity Closable(INode card, Button close)
+    {
+        var outside = new Button().AsObject("Outside").Fill().With(new HitArea());
+        var whole = new SceneObject("UpgradePopup").Fill().Inactive().Holding(outside, card);
+        var animator = Animators.Popup(whole, card);
+        var popup = whole.With(animator).Attach(new Entity { Animator = animator });
+        close.Clicked += () => popup.SetActive(false);
+        outside.Clicked += () => popup.SetActive(false);
+        popup.ActiveStateChanging += (_, opening) =>
+        {
+            whole.IgnoresPointer = !opening;
+            if (opening)
+                Sounds.Popup.Play();
+        };
+        return popup;
+    }
+
+    private static Payment_Currency PayButton(INode costs)
+    {
+        var face = Panels.Row(8, Pictures.Icon("icons/hammer", 70), Labels.Outlined("", 48).Localized("UpgradeBuy").Hugging()).Sized(80);
+        var payment = OfferPieces.Currency(Buttons.Raised(Tone.Go, 400, 120, face).Named("BuyUpgrade"), new(costs, CostTile));
+        payment.Paid += () => Sparkles.Merge.BurstAt(payment);
+        payment.Refused += () =>
+        {
+            foreach (var missing in costs.AllBelow<CostItemElement>().Where(cost => !cost.EnoughMark.Active))
+                missing.Play(Recipes.Bump);
+        };
+        return payment;
+    }
+
+    private static CostItemElement CostTile()
+    {
+        var icon = Pictures.Blank(108).At(0, 22);
+        var amount = Labels.Strong("", 36).Docked(Anchor.Bottom, 0, 4).Sized(168, 48);
+        var mark = Badges.Done().OnCorner();
+        return Panels.Slot(164).Sized(180, 164).Holding(icon, amount, mark).Object
+            .Attach(new CostItemElement { Icon = icon, CountText = amount, EnoughMark = mark });
+    }
+
+    private static ItemElement Gift()
+    {
+        var icon = Pictures.Blank(116);
+        return new ItemElement { Icon = icon }.AsObject("Gift").Sized(116).Holding(Sparkles.Rays(170), icon);
+    }
+
+    private static StackLayout GiftRow(ItemElement gift) =>
+        Panels.Row(22, Labels.Strong("", 36).Shaded(Theme.Highlight).Localized("UpgradeGift").Hugging(), gift).Sized(116);
+}

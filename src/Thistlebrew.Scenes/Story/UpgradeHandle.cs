@@ -1,0 +1,34 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Story.Prompts;
+using Thistlebrew.Scenes.Board.Tables;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Story;
+
+/// <summary>The round button that stands on whatever is mended next. It wears a hammer once that is affordable.</summary>
+public sealed record UpgradeHandle(Entity Entity, StateSwitcherByUpgradableState Switcher) : Piece(Entity.Object)
+{
+    public const float Side = 140;
+
+    public static UpgradeHandle Build(ChapterContainer chapters)
+    {
+        var icon = Pictures.Blank(92);
+        var rays = Sparkles.Rays(340);
+        var disc = Panels.Plate(Theme.Gold, Side).Fill().With(new ShadowEffect { Offset = new(0, -8) })
+            .Holding(Panels.Plate(Theme.Paper, Side).Fill(13), icon).Breathing();
+        var button = Buttons.Bare(Side, Side).Named("UpgradeHandle").At(Anchor.TopLeft).Inactive().Holding(rays, disc);
+        var animator = Animators.Pop(button);
+        var switcher = new StateSwitcherByUpgradableState
+        {
+            Chapters = chapters,
+            Image = icon,
+            LockedIcon = Picture.At("icons/coin"),
+            UnlockedIcon = Picture.At("icons/hammer"),
+        };
+        switcher.StateChanged += affordable => rays.Object.Active = affordable;
+        return new(button.With(animator).Object.Attach(new Entity { Animator = animator }), switcher);
+    }
+}

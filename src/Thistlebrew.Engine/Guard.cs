@@ -36,6 +36,12 @@ public static class Guard
             Run(argument, listener);
     }
 
+    public static void Raise<T1, T2>(Action<T1, T2>? listeners, T1 first, T2 second)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Run((listener, first, second), static call => call.listener(call.first, call.second));
+    }
+
     /// <summary>Lets a task run on unawaited; its failure is logged.</summary>
     public static async void Forget(this Task task)
     {

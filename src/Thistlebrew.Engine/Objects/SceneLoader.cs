@@ -15,6 +15,7 @@ public static class SceneLoader
     public static event Action? Unloaded;
 
     public static string? CurrentName { get; private set; }
+    public static bool IsLoading => _pending is not null;
 
     /// <summary>True while the old scene's objects are being destroyed.</summary>
     public static bool IsUnloading { get; private set; }

@@ -8,6 +8,7 @@ using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Switching;
 using Thistlebrew.Scenes.Board.Pieces;
+using Thistlebrew.Scenes.Lab;
 using Thistlebrew.Scenes.Story.Tables;
 
 namespace Thistlebrew.Scenes.Boot;
@@ -15,7 +16,7 @@ namespace Thistlebrew.Scenes.Boot;
 /// <summary>The objects that live for the whole run. They come alive in the order written, before the first scene.</summary>
 public static class PersistentRoots
 {
-    public static void Place()
+    public static void Place(string firstScene)
     {
         SceneTree.Root.Place(Framework());
         AppData.OpenSession();
@@ -24,6 +25,7 @@ public static class PersistentRoots
         ItemPictures.Prepare();
         SceneTree.Root.Place(ItemViews.Factory().AsObject());
         SceneTree.Root.Place(InputListeners());
+        SceneTree.Root.Place(LabRoots.Build(firstScene).Holding(LoadingScreen.Build()));
     }
 
     private static SceneObject Framework() => new VantryRoot().AsObject().Object.Fill().Holding(

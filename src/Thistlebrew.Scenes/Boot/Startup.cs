@@ -18,9 +18,8 @@ public static class Startup
         App.Start(host);
         OutsideServices.Choose(options);
         RegisterScenes();
-        PersistentRoots.Place();
+        PersistentRoots.Place(firstScene: options.Scene ?? SceneNames.Title);
         DebugTools.Place();
-        SceneLoader.Load(options.Scene ?? SceneNames.Title);
     }
 
     private static void RegisterScenes()

@@ -2,6 +2,7 @@ using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Storage;
 using Thistlebrew.Game;
+using Thistlebrew.Game.Lab.Loading;
 using Thistlebrew.Scenes.Boot;
 
 namespace Thistlebrew.Workbench.Driving;
@@ -9,6 +10,9 @@ namespace Thistlebrew.Workbench.Driving;
 /// <summary>Runs the real game without a window, as fast as the CPU allows. An unexpected error in the game's log throws.</summary>
 public sealed class GameDriver : IDisposable
 {
+    // Long enough for the loading bar of a start that no slow service holds up.
+    private const float QuickStartSeconds = 0.25f;
+
     public int Seed { get; init; } = 1;
     public bool Debug { get; init; }
     public GameOptions Options { get; set; } = new();
@@ -40,6 +44,7 @@ public sealed class GameDriver : IDisposable
             App.Kill();
         Boot(host, Options);
         Step();
+        TryWaitUntil(() => ProgressBar.Existing is not { ProgressBarParent.Active: true }, QuickStartSeconds);
         return this;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Thistlebrew.Engine.Storage;
+using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Services.Cloud;
 using Thistlebrew.Game.Services.Configuration;
 using Thistlebrew.Game.Services.Configuration.Remote;
@@ -100,7 +101,7 @@ public sealed class RemoteConfigTests : IDisposable
         using var game = server.StartGame();
         List<bool> announced = [];
         RemoteConfigController.DoAfterInitialize(announced.Add);
-        game.Wait(2.9f);
+        game.WaitUntil(() => Clock.RealTime >= 2.9);
         Assert.Empty(announced);
 
         game.Wait(0.2f);

@@ -49,7 +49,7 @@ public sealed class BoardShots : IShotSet
         using var game = CrowdedSave().StartOnBoard();
         game.Use(15);
         game.Tap(game.Cell(56));
-        game.Drag(game.Cell(46), game.Cell(58));
+        game.Drag(game.Cell(52), game.Cell(60));
         game.Step(8);
         album.Snap();
     }

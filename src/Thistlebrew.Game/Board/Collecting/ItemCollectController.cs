@@ -43,10 +43,10 @@ public sealed class ItemCollectController : SingletonBehaviour<ItemCollectContro
     public required ItemsMetadata ItemsMetadata { get; init; }
     public required CollectableLevelValuesContainer CollectableCounts { get; init; }
     public IReadOnlyList<string> CurrencyTypes { get; init; } = [Currencies.Coin, Currencies.Diamond, Currencies.Energy];
-    public float MoveDuration { get; init; } = 0.8f;
+    public float MoveDuration { get; init; } = 0.65f;
     public float ScaleDelay { get; init; } = 0.3f;
     public float ScaleMin { get; init; } = 0.5f;
-    public Ease JumpEase { get; init; } = Ease.InBack;
+    public Ease JumpEase { get; init; } = Ease.InOutSine;
     public Ease ScaleEase { get; init; } = Ease.InCubic;
 
     private static DepositController Deposits => DepositController.Required;
@@ -136,7 +136,7 @@ public sealed class ItemCollectController : SingletonBehaviour<ItemCollectContro
     {
         var target = TargetOf(targetKey);
         flier.ScaleTo(ScaleMin, (MoveDuration - ScaleDelay) * multiplier).Eased(ScaleEase).Delayed(ScaleDelay * multiplier);
-        flier.MoveTo(target.Position, MoveDuration * multiplier).Eased(JumpEase, overshoot: 0.8f).Then(() =>
+        flier.MoveTo(target.Position, MoveDuration * multiplier).Eased(JumpEase).Then(() =>
         {
             flier.Destroy();
             onComplete();

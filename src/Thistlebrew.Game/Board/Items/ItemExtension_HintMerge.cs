@@ -32,6 +32,13 @@ public sealed class ItemExtension_HintMerge : ItemExtension
             SetEnable(true);
     }
 
+    // It rests until it is given a target, whatever other reasons come and go.
+    protected override void Initialize()
+    {
+        base.Initialize();
+        SetEnable(false);
+    }
+
     protected override void HandleEnabled()
     {
         base.HandleEnabled();

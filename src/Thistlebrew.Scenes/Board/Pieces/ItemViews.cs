@@ -52,7 +52,7 @@ public static class ItemViews
 
     private static ItemEntity Box()
     {
-        var bolt = Badge("board/box-energy", Anchor.BottomRight);
+        var bolt = Badge("board/box-energy", Anchor.BottomRight).Sized(BadgeSide + 10).Pulsing();
         var (clock, fill) = Countdown();
         return Movable().Holding(bolt, clock).With(
             new SpawnerBoxElement(),
@@ -103,7 +103,7 @@ public static class ItemViews
             .With(
                 touch,
                 new ObjectSelectionBehaviour { ObjectType = ObjectType.Item, CanMove = canMove },
-                new ItemExtension_HintMerge { Enabled = false, MovementAmount = 14 },
+                new ItemExtension_HintMerge { MovementAmount = 14 },
                 new ItemSpring { Body = holder });
     }
 

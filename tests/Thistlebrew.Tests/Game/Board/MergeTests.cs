@@ -7,6 +7,7 @@ using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Workbench.Driving;
+using Thistlebrew.Workbench.Shots;
 
 namespace Thistlebrew.Tests.Game.Board;
 
@@ -87,6 +88,17 @@ public sealed class MergeTests
         game.ItemAt(1)?.SetEnable(false);
         game.Move(0, 1);
         Assert.Equal([dragged, "Herb_1"], game.ItemNames(0..2));
+    }
+
+    [Fact]
+    public void A_crowded_board_at_rest_allocates_nothing()
+    {
+        using var game = BoardShots.CrowdedSave().StartOnBoard();
+        game.Tap(game.Cell(17));
+        game.Wait(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(120);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 120, 0, 64);
     }
 
     [Fact]

@@ -102,6 +102,7 @@ public sealed partial class TableController : SingletonBehaviour<TableController
 
     public void ResetItemPositions()
     {
+        Log.Info("Reset item positions");
         foreach (var cell in _cells)
             cell.Item?.Object.Position = cell.Position;
     }

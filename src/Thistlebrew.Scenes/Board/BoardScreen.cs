@@ -17,7 +17,7 @@ using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Board;
 
-/// <summary>The board's screen: the counter for customers, the tray, and the bottom bar. Other features fill its places.</summary>
+/// <summary>The board's screen: the customers' counter, the tray and the bottom bar. Other features fill its places.</summary>
 public sealed class BoardScreen(MergeFrame frame)
 {
     private const float BarTop = 1778;

@@ -33,11 +33,13 @@ public static class InfoBar
             .Named(name).At(Anchor.Right, -ActionWidth / 2 - 10).PoppingIn();
 
     /// <summary>A hidden part of the bar, for a trigger to show.</summary>
-    public static Entity Offer(params IEnumerable<INode> content) => new Entity().AsObject("Offer").Fill().Holding(content).Inactive();
+    public static Entity Offer(params IEnumerable<INode> content) =>
+        new Entity().AsObject("Offer").Fill().Holding(content).Inactive();
 
     public static Label Text() => Labels.Body(size: 31).Aligned(Anchor.Left).Fill(28, 4, ActionRoom, 4);
 
-    private static Label Caption(string key) => Labels.Outlined(size: 30).Localized(key).At(Anchor.Top, 0, -28).Sized(ActionWidth - 16, 42);
+    private static Label Caption(string key) =>
+        Labels.Outlined(size: 30).Localized(key).At(Anchor.Top, 0, -28).Sized(ActionWidth - 16, 42);
 
     private static Entity Sell(string name, Tone tone)
     {

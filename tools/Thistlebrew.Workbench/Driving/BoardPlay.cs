@@ -46,7 +46,8 @@ public static class BoardPlay
         public ItemEntity? ItemAt(int index) => game.WaitForTable().Cells[index].Item;
 
         /// <summary>The names of the items in some cells, null for an empty one.</summary>
-        public IEnumerable<string?> ItemNames(Range cells) => [.. game.WaitForTable().Cells.Take(cells).Select(cell => cell.Data.Item?.Name)];
+        public IEnumerable<string?> ItemNames(Range cells) =>
+            [.. game.WaitForTable().Cells.Take(cells).Select(cell => cell.Data.Item?.Name)];
 
         /// <summary>Selects the item in a cell unless it is selected, and then taps it so many times.</summary>
         public void Use(int index, int times = 1)

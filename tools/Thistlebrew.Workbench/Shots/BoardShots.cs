@@ -24,7 +24,7 @@ public sealed class BoardShots : IShotSet
             "Book_2", "Book_3", "Staff_1", "", "Crystal_2", "Crystal_4", "Crystal_7",
             "Lantern_2", "Rune_3", "Toolbox_2", "Herb_1", "CoinCrate_1", "PartsCrate_2", "EnergyBox_1",
             "dust Crystal_3", "Camera_2", "Camera_5", "Potion_5", "Herb_6", "dust Potion_3", "dust Staff_2",
-            "lock 12 HerbBox_4", "sand Camera_2", "dust Herb_6", "Potion_9", "dust Potion_5", "sand Crystal_4", "lock 14 Camera_4");
+            "lock 12 HerbBox_4", "sand Camera_2", "dust Herb_6", "Potion_9", "dust Potion_5", "sand Coin_1", "lock 14 Camera_4");
 
     private static void New(Album album)
     {

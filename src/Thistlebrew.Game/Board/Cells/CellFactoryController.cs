@@ -9,5 +9,6 @@ public sealed class CellFactoryController : SingletonBehaviour<CellFactoryContro
 {
     public required IReadOnlyDictionary<CellState, Func<CellElement>> CellTypeDictionary { get; init; }
 
-    public CellElement GetCell(Cell data, SceneObject parent) => parent.Place(CellTypeDictionary[data.State]().Tagged(CellElement.Tag));
+    public CellElement GetCell(Cell data, SceneObject parent) =>
+        parent.Place(CellTypeDictionary[data.State]().Tagged(CellElement.Tag));
 }

@@ -92,7 +92,7 @@ public sealed class ItemCollectController : SingletonBehaviour<ItemCollectContro
     public void CollectSingleParticle(Item item, Vector2 source, Action? onComplete = null) =>
         MoveIcon(item, source, item.Name, CurrencyGrant.Deposit(item.Name, item.Count).Apply + onComplete);
 
-    /// <summary>Queues an item, as many times as its count, for the import cell. A caller may have deposited it already.</summary>
+    /// <summary>Queues an item for the import cell, as often as its count. A caller may have deposited it already.</summary>
     public void SendToImportStorage(BoardItem item, Vector2 source, Action? onComplete = null, bool depositItems = true)
     {
         var singles = Enumerable.Range(0, item.Count).Select(_ => new BoardItem(item) { Count = 1 }).ToList();

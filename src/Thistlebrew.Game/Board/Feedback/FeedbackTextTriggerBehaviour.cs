@@ -125,7 +125,8 @@ public sealed class FeedbackTextTriggerBehaviour : SingletonBehaviour<FeedbackTe
         Guard.Raise(Refused, source.Object);
     }
 
-    private void Say(INode source, string key) => SpawnText(source.Object.Position, TextTemplate, LocalizationController.GetText(key));
+    private void Say(INode source, string key) =>
+        SpawnText(source.Object.Position, TextTemplate, LocalizationController.GetText(key));
 
     private void Launch(FeedbackAnimator remark, Vector2 position)
     {

@@ -69,6 +69,7 @@ public sealed class MergeHintBehaviour : SingletonComponent<MergeHintBehaviour>
         TableController.Updated -= RestartIdleTimer;
         _hintUpdateRoutine?.Stop();
         StopHint();
+        Log.Info("Stop Hint");
     }
 
     private void OnDragStarted(ObjectSelectionBehaviour dragged)

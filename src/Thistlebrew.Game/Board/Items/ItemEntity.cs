@@ -71,8 +71,8 @@ public sealed class ItemEntity : Entity
     internal Tween MoveToCell(CellElement cell, float seconds, float arcHeight = 0)
     {
         var offset = Object.Position - cell.Position;
-        return Tweening.Value(this, 0, 1, seconds, progress =>
-            Object.Position = cell.Position + offset * (1 - progress) + new Vector2(0, 4 * arcHeight * progress * (1 - progress)));
+        return Tweening.Value(this, 0, 1, seconds, done =>
+            Object.Position = cell.Position + offset * (1 - done) + new Vector2(0, 4 * arcHeight * done * (1 - done)));
     }
 
     internal void Settle()

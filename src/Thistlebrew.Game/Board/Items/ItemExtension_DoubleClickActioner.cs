@@ -12,7 +12,8 @@ public abstract class ItemExtension_DoubleClickActioner : ItemExtension, IPointe
     /// <summary>Raised after the action.</summary>
     public event Action? Clicked;
 
-    public void HandlePointerDown(PointerEvent pointer) => _canDoAction = SelectionController.Required.Active == Item.SelectBehaviour;
+    public void HandlePointerDown(PointerEvent pointer) =>
+        _canDoAction = SelectionController.Required.Active == Item.SelectBehaviour;
 
     public void HandleDrag(PointerEvent pointer) => _canDoAction = false;
 

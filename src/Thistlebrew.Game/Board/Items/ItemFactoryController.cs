@@ -63,7 +63,8 @@ public sealed class ItemFactoryController : SingletonRoot<ItemFactoryController>
             if (box.Definition.AutoSpawner)
                 view.With(new SpawnerBox_AutoSpawn());
         }
-        else if (view.Data.StateType is ItemState.Collectable or ItemState.UpgradeMaterial && ItemsMetadata.IsAtMaxLevel(view.Data))
+        else if (view.Data.StateType is ItemState.Collectable or ItemState.UpgradeMaterial
+            && ItemsMetadata.IsAtMaxLevel(view.Data))
         {
             view.Holding(MaxLevelCollectableParticle());
         }

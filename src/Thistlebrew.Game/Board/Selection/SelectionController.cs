@@ -52,6 +52,7 @@ public sealed class SelectionController : SingletonBehaviour<SelectionController
         (target?.Object ?? Object).Place(Indicator);
         if (target is not null)
         {
+            Indicator.Object.SiblingIndex = 0;
             Indicator.Object.Active = true;
             Indicator.SetMoveable(target.CanMove);
             VibrationController.Instance.PlaySelectionHaptic();

@@ -30,5 +30,6 @@ public sealed class SelectionIndicatorBehaviour : Behaviour
 
     protected override void HandleDisabled() => _pulse?.Kill();
 
-    private Tween Step(float scale, Ease ease) => Object.ScaleTo(scale, ScaleDuration).Eased(ease, EaseOvershoot).Delayed(StepDelay);
+    private Tween Step(float scale, Ease ease) =>
+        Object.ScaleTo(scale, ScaleDuration).Eased(ease, EaseOvershoot).Delayed(StepDelay);
 }

@@ -65,7 +65,8 @@ public class ItemExtension_CooldownUser : Behaviour
     public void SkipWait() => CompleteCooldown();
 
     /// <summary>Never negative: a clock that was put back must not stretch a wait.</summary>
-    protected static double SecondsSince(string date) => Math.Max(0, (TimeController.UtcNow - StoredDate.Read(date)).TotalSeconds);
+    protected static double SecondsSince(string date) =>
+        Math.Max(0, (TimeController.UtcNow - StoredDate.Read(date)).TotalSeconds);
 
     protected override void HandleEnabled()
     {

@@ -33,5 +33,6 @@ public sealed record RequestableTypesByLevel(int Level, IReadOnlyList<TypeReques
 /// <summary>What customers may order from a box, by ascending level.</summary>
 public sealed record RequestableTypesContainer(IReadOnlyList<RequestableTypesByLevel> Levels)
 {
-    public IReadOnlyList<TypeRequestRate>? GetRequestables(int level) => Levels.LastOrDefault(entry => entry.Level <= level)?.Rates;
+    public IReadOnlyList<TypeRequestRate>? GetRequestables(int level) =>
+        Levels.LastOrDefault(entry => entry.Level <= level)?.Rates;
 }

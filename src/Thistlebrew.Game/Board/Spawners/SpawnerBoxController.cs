@@ -65,7 +65,9 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
     {
         if (box.Definition.ItemSpawn.RowOf(box.Item.Level).Pick(1f.Rand()) is not { } drawn)
             return;
-        var item = box.Item.Type == Toolbox ? Table.ItemsMetadata.Create(NeededMaterials.Pick(), drawn.Level) : new BoardItem(drawn);
+        var item = box.Item.Type == Toolbox
+            ? Table.ItemsMetadata.Create(NeededMaterials.Pick(), drawn.Level)
+            : new BoardItem(drawn);
         SpawnAndPlace(box.Item.Cell.Position, cell, item, box);
     }
 

@@ -8,7 +8,11 @@ namespace Thistlebrew.Game.Board.Spawners;
 public sealed class SpawnerBoxElement : ItemExtension_DoubleClickActioner
 {
     /// <summary>Given by the item factory before the view comes alive.</summary>
-    public SpawnerBoxDefinition Definition { get => field ?? throw new InvalidOperationException($"{this} has no definition."); set; }
+    public SpawnerBoxDefinition Definition
+    {
+        get => field ?? throw new InvalidOperationException($"{this} has no definition.");
+        set;
+    }
 
     public SpawnerBoxExtension_Charge Charge => field ??= this.Require<SpawnerBoxExtension_Charge>();
 

@@ -66,8 +66,11 @@ public sealed class SpawnerBoxStateController : SingletonBehaviour<SpawnerBoxSta
         table.GetItems<SpawnerBoxElement>().ForEach(AddNewBox);
 
         // Nothing is wrong with these as a rule: their boxes are in the stash.
-        foreach (var state in Data.SpawnerBoxStates.Where(state => table.GetItem<SpawnerBoxElement>(state.ItemInstanceId) is null))
-            Log.Info($"Box cell not found: {state.ItemInstanceId}");
+        foreach (var id in Data.SpawnerBoxStates.Select(state => state.ItemInstanceId))
+        {
+            if (table.GetItem<SpawnerBoxElement>(id) is null)
+                Log.Info($"Box cell not found: {id}");
+        }
     }
 
     // Boxes from the import cell and from the stash come this way too.

@@ -22,6 +22,6 @@ public sealed record BoardGrid(SceneObject Object, IReadOnlyList<SceneObject> Ce
         return new(new SceneObject("Grid").Fill().Holding(tray).Holding(points).Holding(items), points, items);
     }
 
-    private static SceneObject Point(int index) =>
-        new SceneObject($"Cell {index}").Covering(Left + index % Columns * CellSide, Top + index / Columns * CellSide, CellSide, CellSide);
+    private static SceneObject Point(int index) => new SceneObject($"Cell {index}")
+        .Covering(Left + index % Columns * CellSide, Top + index / Columns * CellSide, CellSide, CellSide);
 }

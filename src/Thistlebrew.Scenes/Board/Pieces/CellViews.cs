@@ -50,6 +50,6 @@ public static class CellViews
             .Holding(Pictures.Show("board/cell-lock").With(shake).Holding(level));
     }
 
-    private static T Selectable<T>(T cell) where T : CellElement =>
-        cell.AsObject().Sized(BoardGrid.CellSide).With(new HitArea(), new ObjectSelectionBehaviour { ObjectType = ObjectType.Cell });
+    private static T Selectable<T>(T cell) where T : CellElement => cell.AsObject().Sized(BoardGrid.CellSide)
+        .With(new HitArea(), new ObjectSelectionBehaviour { ObjectType = ObjectType.Cell });
 }

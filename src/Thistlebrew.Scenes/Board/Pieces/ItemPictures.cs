@@ -12,7 +12,7 @@ public static class ItemPictures
     /// <summary>What the numbers in a text's sprite tags stand for.</summary>
     public static readonly IReadOnlyList<string> TextIcons = [Currencies.Coin, Currencies.Diamond, Currencies.Energy];
 
-    /// <summary>Numbers the icons for texts, and has every item drawn ahead, so that none is blank when it first appears.</summary>
+    /// <summary>Numbers the icons for texts, and has every item drawn ahead so that none first appears blank.</summary>
     public static void Prepare()
     {
         foreach (var name in TextIcons)

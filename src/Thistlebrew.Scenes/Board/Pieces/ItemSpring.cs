@@ -7,7 +7,7 @@ using Thistlebrew.Game.Board.Items;
 
 namespace Thistlebrew.Scenes.Board.Pieces;
 
-/// <summary>Gives an item's picture some body: it squashes when pressed or landing, swells when carried, and pops when made.</summary>
+/// <summary>Makes an item springy: it squashes when pressed or landing, swells when carried, and pops when made.</summary>
 public sealed class ItemSpring : Behaviour, IPointerDown, IPointerUp
 {
     private static readonly Vector2 Squashed = new(1.16f, 0.82f);

@@ -24,7 +24,8 @@ public static class BoxesTable
         Require(box.Capacity > 0, type, "it has no capacity");
         Require(box.Rates.Count > 0, type, "it has no rates");
         Require(box is { Type: SpawnerBoxType.Finite } or { RefillSeconds: > 0, RechargeSeconds: > 0 }, type, "it never refills");
-        var rows = Enumerable.Range(1, items[type].MaxLevel).Select(level => Row($"{type} level {level}", box.RatesAt(level), items));
+        var rows = Enumerable.Range(1, items[type].MaxLevel)
+            .Select(level => Row($"{type} level {level}", box.RatesAt(level), items));
         return new()
         {
             ItemSpawn = new([.. rows]),
@@ -53,7 +54,7 @@ public static class BoxesTable
     {
         var row = Row(type, box.RatesAt(level), items);
         foreach (var requested in weights.Keys)
-            Require(row.ShareOf(requested) > 0, $"{type} level {level}", $"customers ask for {requested}, which it does not give");
+            Require(row.ShareOf(requested) > 0, $"{type} level {level}", $"customers ask for {requested}, which it lacks");
         return new(level, [.. weights.Select(weight => new TypeRequestRate(weight.Key, weight.Value))]);
     }
 

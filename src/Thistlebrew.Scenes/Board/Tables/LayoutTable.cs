@@ -8,7 +8,7 @@ using Thistlebrew.Scenes.Board.Pieces;
 
 namespace Thistlebrew.Scenes.Board.Tables;
 
-/// <summary>Reads the starting board: rows of cells such as "", "Herb_1", "dust Herb_2", "sand Coin_1" and "lock 5 Herb_3".</summary>
+/// <summary>Reads the starting board: rows of cells like "", "Herb_1", "dust Herb_2", "sand Coin_1", "lock 5 Herb_3".</summary>
 public static class LayoutTable
 {
     public const string File = "data/board/layout.json";
@@ -18,7 +18,8 @@ public static class LayoutTable
         var rows = ContentFolder.ParseTable<string[][]>(File, json);
         var fits = rows.Length == BoardGrid.Rows && rows.All(row => row.Length == BoardGrid.Columns);
         ContentException.ThrowUnless(fits, File, "the board", $"it must be {BoardGrid.Rows} rows of {BoardGrid.Columns} cells");
-        var cells = rows.SelectMany((row, y) => row.Select((text, x) => CheckedCell(text, $"row {y + 1}, column {x + 1}", items)));
+        var cells = rows.SelectMany((row, y) =>
+            row.Select((text, x) => CheckedCell(text, $"row {y + 1}, column {x + 1}", items)));
         return new(new() { Cells = [.. cells], Size = new(BoardGrid.Columns, BoardGrid.Rows) });
     }
 

@@ -7,7 +7,9 @@ namespace Thistlebrew.Scenes.Board.Tables;
 
 /// <summary>What items sell for, what collectables give and how long crates take to open, each by level from 1.</summary>
 public sealed record ValuesTable(
-    IReadOnlyList<int> SellPrices, CollectableLevelValuesContainer Collectables, IReadOnlyDictionary<string, float[]> CrateSeconds)
+    IReadOnlyList<int> SellPrices,
+    CollectableLevelValuesContainer Collectables,
+    IReadOnlyDictionary<string, float[]> CrateSeconds)
 {
     public const string File = "data/board/values.json";
 

@@ -109,7 +109,8 @@ public sealed class BoxTests
         using var game = TestGame.OnBoard("Toolbox_1");
         var chapters = ChapterController.Required.Chapters;
         var cursor = chapters.Stages
-            .SelectMany(stage => chapters.StoryAt(stage).Upgrades.Select((_, step) => new StoryState { Level = stage, CompletedSteps = step }))
+            .SelectMany(stage => chapters.StoryAt(stage).Upgrades
+                .Select((_, step) => new StoryState { Level = stage, CompletedSteps = step }))
             .First(step => chapters.NextUpgrade(step)?.Cost.ConstCostItems is [_, { Name: "Lantern_3" }]);
 
         AppData.Instance.StoryState = cursor;

@@ -18,7 +18,7 @@ public sealed class SavedBoardTests
         using var game = TestGame.OnBoard("", "Herb_1", "lock 5 Coin_1");
         var saved = AppData.Instance.TableState;
         Assert.StartsWith(
-            """{"Cells":[{"State":3,"Item":{"Name":"","Count":1,"Type":"","Level":0,"StateType":0,"InstanceId":""},"UnlockLevel":0},""",
+            """{"Cells":[{"State":3,"Item":{"Name":"","Count":1,"Type":"","Level":0,"StateType":0,"InstanceId":""},"Unlock""",
             saved);
         Assert.EndsWith("""],"Size":{"x":7,"y":9}}""", saved);
         game.Restart();

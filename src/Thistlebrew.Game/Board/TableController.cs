@@ -1,4 +1,5 @@
 using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Cells;
 using Thistlebrew.Game.Board.Items;
@@ -6,6 +7,7 @@ using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Collection;
 
 namespace Thistlebrew.Game.Board;
 

@@ -1,7 +1,6 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Collecting;
-using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Ui.Effects;
 using Thistlebrew.Scenes.Board.Tables;

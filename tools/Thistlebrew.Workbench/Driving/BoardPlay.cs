@@ -1,15 +1,11 @@
-using System.Numerics;
 using Thistlebrew.Engine.Assets;
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Board;
-using Thistlebrew.Game.Board.Cells;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Scenes.Board.Pieces;
 using Thistlebrew.Scenes.Board.Tables;
-using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Workbench.Driving;
 

@@ -1,5 +1,4 @@
 using Thistlebrew.Game.Board.Items;
-using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Board.Collecting;
 

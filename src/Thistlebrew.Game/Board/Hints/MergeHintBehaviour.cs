@@ -1,4 +1,5 @@
 using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;

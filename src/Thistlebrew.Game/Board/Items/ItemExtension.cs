@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Components;
-using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Board.Items;
 

@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Input;
 using Thistlebrew.Game.Board.Selection;
-using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Board.Items;
 

@@ -1,9 +1,7 @@
-using System.Numerics;
 using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Cells;
 using Thistlebrew.Game.Board.Selection;
-using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Board.Items;
 

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Board.Cells;
-using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Ui.Animation;
 
 namespace Thistlebrew.Game.Board.Items;

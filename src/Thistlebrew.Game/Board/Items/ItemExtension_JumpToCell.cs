@@ -1,7 +1,6 @@
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Board.Cells;
 using Thistlebrew.Game.Core.Components;
-using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Board.Items;
 

@@ -2,7 +2,6 @@ using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Core.Components;
-using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Board.Items;
 

@@ -1,9 +1,7 @@
 using Thistlebrew.Engine.Input;
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Cells;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Core.Components;
-using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Board.Selection;
 

@@ -1,4 +1,3 @@
-using Thistlebrew.Game.Board.Cells;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Core.Components;

@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Board.Cells;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Board.Pieces;

@@ -1,6 +1,4 @@
-using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Import;
 using Thistlebrew.Scenes.Kit;
 

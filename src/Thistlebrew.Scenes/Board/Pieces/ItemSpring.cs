@@ -1,7 +1,5 @@
-using System.Numerics;
 using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Physics;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Board.Items;
 

@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Assets;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Spawners;

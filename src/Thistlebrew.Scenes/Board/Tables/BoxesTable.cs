@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Assets;
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Spawners;
 

@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Assets;
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Cells;
 using Thistlebrew.Game.Board.Items;

@@ -5,7 +5,6 @@ using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Chapters;
-using Thistlebrew.Game.Progress.Collection;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Workbench.Driving;
 

@@ -1,11 +1,9 @@
 using Thistlebrew.Engine.Assets;
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Storage;
 using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Scenes.Board.Tables;
-using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Tests.Game.Board;

@@ -73,7 +73,7 @@ public sealed class BoxTests
     [Fact]
     public void Merged_boxes_leave_one_full_charge()
     {
-        using var game = new PreparedSave().With(StatKeys.Level, 5).WithBoard("HerbBox_3", "HerbBox_3").StartOnBoard();
+        using var game = ChargedBox("HerbBox_3");
         game.Use(0, times: 2);
         game.Move(0, 1);
         Assert.Equal((game.ItemAt(1)?.Data.InstanceId, HerbBox.Capacity), (Charge.ItemInstanceId, Charge.CurrentCount));
@@ -122,5 +122,7 @@ public sealed class BoxTests
         Assert.Contains(game.ItemAt(7)?.Type, AppData.Instance.RevealedUpgradeMaterials);
     }
 
-    private static GameDriver ChargedBox() => new PreparedSave().With(StatKeys.Level, 5).WithBoard("HerbBox_3").StartOnBoard();
+    // Boxes only use up charges from level 5 on.
+    private static GameDriver ChargedBox(string neighbour = "") => new PreparedSave()
+        .With(StatKeys.Level, 5).With(StatKeys.LastClaimedLevelRewardLvl, 5).WithBoard("HerbBox_3", neighbour).StartOnBoard();
 }

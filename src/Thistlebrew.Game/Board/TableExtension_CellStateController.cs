@@ -1,9 +1,9 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Cells;
-using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Levels;
 
 namespace Thistlebrew.Game.Board;
 
@@ -41,6 +41,6 @@ public sealed class TableExtension_CellStateController : Behaviour
     private void SendSpark(CellElement cell)
     {
         if (cell.IsAlive())
-            CollectParticleController.Required.AnimateExpTransition(ExpElement, cell.Object, () => Table.RevealLevelCell(cell));
+            ExpParticleAnimationBehaviour.Required.Animate(ExpElement, cell.Object, 0, () => Table.RevealLevelCell(cell));
     }
 }

@@ -81,7 +81,6 @@ public sealed class BoardScreen(MergeFrame frame)
         frame.Controllers.Holding(new SceneObject("Board").With(
             Table(tables),
             CellViews.Factory(),
-            new TableExtension_CellStateController { ExpElement = frame.Hud.Level },
             new TableExtension_MergeParticle { MergeParticle = () => BoardEffects.Burst(Sparkles.Merge) },
             new SelectionController { IndicatorTemplate = CellViews.Brackets, DeliveryContainer = Carried },
             new SpawnerBoxController { NeededMaterials = new(frame.Chapters, [.. materials]) },
@@ -90,6 +89,9 @@ public sealed class BoardScreen(MergeFrame frame)
             new ItemSellController { DeliveryPoint = Info, DeliveryContainer = Carried, LevelPrices = tables.Values.SellPrices },
             new ImportCellDisplayElementBehaviour { ImportCell = Import },
             new AudioSource { Sound = Sounds.WorkshopLoop, Loops = true, PlaysOnEnable = true }));
+
+        // Levels are gained in the story, and the padlocks wait to open until the player is back to see it.
+        frame.BoardVisit.With(new TableExtension_CellStateController { ExpElement = frame.Hud.Level });
         RewardFlights.AddTo(frame, this);
     }
 

@@ -7,7 +7,7 @@ using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Story;
 
-/// <summary>The popup for a finished stage, with the stage's finishing touch in the spotlight.</summary>
+/// <summary>The popup for a finished stage, with the stage's keepsake in the spotlight.</summary>
 public static class StageCompletePopup
 {
     public const string Id = "StoryCompletePopup";
@@ -35,6 +35,6 @@ public static class StageCompletePopup
 
     private static Shape Spotlight(Image picture) =>
         Panels.Plate(new(Color.Hex(0x8f6ad8), Color.Hex(0xf5a9c4)), 36).Sized(740, 470).Holding(
-            new Clip().AsObject().Fill(Theme.Outline + 6).Holding(Sparkles.Rays(900)),
+            new Clip().AsObject().Fill(Theme.Outline + 6).Holding(Sparkles.Rays(900, Color.Hex(0xfff4c2, 0.55f))),
             picture.PoppingIn(0.15f)).Twinkling(5);
 }

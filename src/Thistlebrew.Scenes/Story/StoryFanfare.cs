@@ -16,6 +16,12 @@ public sealed class StoryFanfare : Behaviour
 
     private StoryBehaviour View => field ??= this.Require<StoryBehaviour>();
 
+    private static ParticleStyle Shockwave =>
+        Sparkles.Ring with { Size = (300, 300), EndScale = 3.4f, Lifetime = (0.55f, 0.55f), Colors = [Color.Hex(0xfff4c2, 0.6f)] };
+
+    private static ParticleStyle Starburst =>
+        Sparkles.Merge with { Burst = 36, Speed = (700, 1900), Size = (50, 110), Lifetime = (0.7f, 1.2f) };
+
     // The view is on this object, so these end with it.
     protected override void HandleCreated()
     {
@@ -30,8 +36,8 @@ public sealed class StoryFanfare : Behaviour
         {
             var point = Screen.FromTopLeft(0, 0) + step.UpgradeHandleAnchoredPosition;
             Sounds.Upgrade.Play();
-            (Sparkles.Ring with { Size = (300, 300), EndScale = 3.4f, Lifetime = (0.7f, 0.7f) }).BurstAt(point);
-            (Sparkles.Merge with { Burst = 36, Speed = (500, 1500), Size = (50, 110), Lifetime = (0.7f, 1.2f) }).BurstAt(point);
+            Shockwave.BurstAt(point);
+            Starburst.BurstAt(point);
             Sparkles.Leaves.BurstAt(point);
             foreach (var id in step.UpgradeDefinition.Items.Keys)
                 View.GetStoryItem(id, Glitter);

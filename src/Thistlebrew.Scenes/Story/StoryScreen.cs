@@ -44,6 +44,7 @@ public sealed class StoryScreen
         StoryButtons.LeadToStory(board.StoryButton, frame, screen.Carousel);
         frame.Controllers.Holding(
             new StoryController().AsObject(),
+            new StagePreloader { Chapters = frame.Chapters }.AsObject(),
             new ExperienceController().AsObject(),
             new OpeningSceneController { Chapters = frame.Chapters, MenuScene = frame.StoryPanel }.AsObject());
         return screen;

@@ -73,7 +73,7 @@ public sealed record UpgradeCard(Entity Container, Entity Popup, StoryUpgradeBeh
         payment.Paid += () => Sparkles.Merge.BurstAt(payment);
         payment.Refused += () =>
         {
-            foreach (var missing in costs.AllBelow<CostItemElement>().Where(cost => !cost.EnoughMark.Active))
+            foreach (var missing in costs.AllBelow<CostItemElement>().Where(cost => !cost.EnoughMark.Active).ToList())
                 missing.Play(Recipes.Bump);
         };
         return payment;

@@ -8,7 +8,7 @@ using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Story;
 
-/// <summary>The round button that stands on whatever is mended next. It wears a hammer once that is affordable.</summary>
+/// <summary>The round button that stands on whatever is mended next. Its hammer fills in once that is affordable.</summary>
 public sealed record UpgradeHandle(Entity Entity, StateSwitcherByUpgradableState Switcher) : Piece(Entity.Object)
 {
     public const float Side = 140;
@@ -25,7 +25,7 @@ public sealed record UpgradeHandle(Entity Entity, StateSwitcherByUpgradableState
         {
             Chapters = chapters,
             Image = icon,
-            LockedIcon = Picture.At("icons/coin"),
+            LockedIcon = Picture.At("icons/hammer-outline"),
             UnlockedIcon = Picture.At("icons/hammer"),
         };
         switcher.StateChanged += affordable => rays.Object.Active = affordable;

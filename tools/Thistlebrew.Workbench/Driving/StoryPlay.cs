@@ -16,6 +16,15 @@ public static class StoryPlay
     public static PreparedSave Wealthy(this PreparedSave save) =>
         save.WithPurse(5000, 50).WithList(StatKeys.UpgradeItemStorage, [.. Materials.Select(name => new Item(name, 9))]);
 
+    /// <summary>Starts on the board and goes to the story's page.</summary>
+    public static GameDriver StartOnStory(this PreparedSave save)
+    {
+        var game = save.StartOnBoard();
+        game.Tap("Story");
+        game.Wait(1);
+        return game;
+    }
+
     extension(GameDriver game)
     {
         /// <summary>Taps the button that pays for the next upgrade, opening its card first if need be.</summary>

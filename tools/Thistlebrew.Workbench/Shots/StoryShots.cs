@@ -4,6 +4,7 @@ using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Collection;
 using Thistlebrew.Game.Progress.Story;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Workbench.Driving;
@@ -35,15 +36,15 @@ public sealed class StoryShots : IShotSet
 
     private static void Spawn(Album album)
     {
-        using var game = OnStory(new PreparedSave().AtStage(1, 1, steps: 2).Wealthy());
+        using var game = new PreparedSave().AtStage(1, 1, steps: 2).Wealthy().StartOnStory();
         game.BuyUpgrade();
         Film(game, album, "playing", 2.5f, 0.55f, 0.8f);
     }
 
     private static void TooDear(Album album)
     {
-        using var game = OnStory(new PreparedSave().AtStage(2, 3, steps: 4).WithPurse(120, 50)
-            .WithList(StatKeys.UpgradeItemStorage, new Item("Book_3", 1)));
+        using var game = new PreparedSave().AtStage(2, 3, steps: 4).WithPurse(120, 50)
+            .WithList(StatKeys.UpgradeItemStorage, new Item("Book_3", 1)).StartOnStory();
         game.Tap("UpgradeHandle");
         game.Wait(1);
         album.Snap();
@@ -66,23 +67,15 @@ public sealed class StoryShots : IShotSet
             stage = chapters.Stages.Single(index => chapters.StoryAt(index).Id == id);
             steps = chapters.StoryAt(stage).Upgrades.Length;
         }
-        using (OnStory(new PreparedSave().AtStage(stage.X, stage.Y)))
+        using (new PreparedSave().AtStage(stage.X, stage.Y).StartOnStory())
             album.Snap("before");
 
-        using var game = OnStory(new PreparedSave().AtStage(stage.X, stage.Y, steps - 1).Wealthy());
+        using var game = new PreparedSave().AtStage(stage.X, stage.Y, steps - 1).Wealthy().StartOnStory();
         game.BuyUpgrade();
-        game.WaitUntil(() => SceneTree.FindAll<StoryCompletePopup>().Exists(popup => popup.ActiveSelf), 15);
+        game.WaitUntil(() => game.Log.Has($"Flow activated: {StoryFlows.Complete}"), 15);
         album.Snap("after");
-        game.Wait(1);
+        game.Wait(2.6f);
         album.Snap("complete");
-    }
-
-    private static GameDriver OnStory(PreparedSave save)
-    {
-        var game = save.Start(SceneNames.Board);
-        game.Tap("Story");
-        game.Wait(1);
-        return game;
     }
 
     private static void Film(GameDriver game, Album album, string name, params float[] pauses)

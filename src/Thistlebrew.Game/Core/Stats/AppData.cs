@@ -57,6 +57,13 @@ public sealed partial class AppData : Singleton<AppData>
         }
     }
 
+    /// <summary>Saves at the end of this frame, for what the player would miss if the game died before the next autosave.</summary>
+    public static void SaveNow()
+    {
+        Guard.Run(static () => SaveDirtyStats(saveAll: false));
+        SettingsStore.Save();
+    }
+
     /// <summary>Wipes the settings store and the collection, and saves nothing more in this run.</summary>
     public void ClearData()
     {
@@ -81,8 +88,7 @@ public sealed partial class AppData : Singleton<AppData>
         while (true)
         {
             yield return Wait.RealSeconds(AutosaveSeconds);
-            Guard.Run(static () => SaveDirtyStats(saveAll: false));
-            SettingsStore.Save();
+            SaveNow();
         }
     }
 

@@ -73,6 +73,5 @@ internal static class StatTable
         new ListStat<StringList, string>(StatKeys.RevealedUpgradeMaterials, "Book", "Staff"),
     ];
 
-    private static bool IsStoryState(string text) =>
-        Json.TryRead<StoryState>(text) is { Level: { X: >= 1, Y: >= 1 }, CompletedSteps: >= 0 };
+    private static bool IsStoryState(string text) => Json.TryRead<StoryState>(text) is not null;
 }

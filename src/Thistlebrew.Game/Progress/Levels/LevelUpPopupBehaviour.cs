@@ -28,5 +28,6 @@ public sealed class LevelUpPopupBehaviour : Behaviour
     {
         Offer.SetEnable(false);
         AppData.Instance.PreviousLevelReward++;
+        AppData.SaveNow();
     }
 }

@@ -64,6 +64,7 @@ public sealed class StoryUpgradeBehaviour : Behaviour
         var gain = ExperienceController.Required.AddExperience(step.Experience);
         for (var i = 0; step.HasReward && i < step.Reward.Count; i++)
             DepositController.Required.DepositItem(new BoardItem(step.Reward) { Count = 1 }, StatKeys.ImportStorageDeposit);
+        AppData.SaveNow();
         StoryUpgraded?.Invoke();
         Story.IterateStory(load: false, levelChanged: gain.LeveledUp);
     }

@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Assets;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Story.Items;
 using Thistlebrew.Scenes.Kit;
@@ -16,8 +17,10 @@ public sealed class StageArt
     private readonly string _stage;
     private readonly Layer[] _layers;
     private readonly Step[] _steps;
+    private readonly string? _keepsake;
 
-    private StageArt(string stage, Table table) => (_stage, _layers, _steps) = (stage, table.Layers, table.Upgrades);
+    private StageArt(string stage, Table table) =>
+        (_stage, _layers, _steps, _keepsake) = (stage, table.Layers, table.Upgrades, table.Keepsake);
 
     private enum Kind { Reveal, Spawn }
 
@@ -64,12 +67,12 @@ public sealed class StageArt
     /// <summary>Where an upgrade happens, from the scene's top left corner with y up.</summary>
     public Vector2 PointOf(int step) => _steps[step].Point * new Vector2(1, -1);
 
-    /// <summary>The stage is remembered by its finishing touch.</summary>
+    /// <summary>The stage is remembered by the layer named as its keepsake, or else by its finishing touch.</summary>
     public CompleteScreenModel CompleteScreen(string caption)
     {
-        var layer = LayerOf(StepCount - 1);
-        var fit = CompletePictureBox / layer.Size;
-        return new(AddressOf(layer.Id), layer.Size * Math.Min(fit.X, fit.Y), Vector2.Zero, caption);
+        var picture = PictureOf(_keepsake ?? _steps[^1].Layer);
+        var fit = CompletePictureBox / picture.Size;
+        return new(picture.Address, picture.Size * Math.Min(fit.X, fit.Y), Vector2.Zero, caption);
     }
 
     private static void Add(StoryItemUpgradeDefinition items, StoryItemUpgradeAnimationModel change) =>
@@ -93,7 +96,7 @@ public sealed class StageArt
 
     private Picture PictureOf(string name) => Picture.At(AddressOf(name));
 
-    private sealed record Table(Layer[] Layers, Step[] Upgrades);
+    private sealed record Table(Layer[] Layers, Step[] Upgrades, string? Keepsake = null);
 
     private sealed record Step(string Layer, Vector2 Point);
 

@@ -142,7 +142,7 @@ public sealed class SavingTests
     [InlineData(StatKeys.ActiveCustomerSpawnStrategy, 3)]
     [InlineData(StatKeys.RewardedAdWatchDate, "soon")]
     [InlineData(StatKeys.StoryState, "null")]
-    [InlineData(StatKeys.StoryState, """{"Level":{"x":0,"y":1}}""")]
+    [InlineData(StatKeys.StoryState, """{"Level":"first"}""")]
     public void A_damaged_stat_is_kept_aside_and_starts_afresh_while_the_others_stay(string key, object stored)
     {
         string fresh;

@@ -12,7 +12,8 @@ public sealed class ItemListView
 
     public ItemListView(params ItemElement[] views) => _views = views;
 
-    public ItemListView(INode container, Func<ItemElement> template) => (_views, _spawn) = ([], () => container.Object.Place(template()));
+    public ItemListView(INode container, Func<ItemElement> template) =>
+        (_views, _spawn) = ([], () => container.Object.Place(template()));
 
     public IEnumerable<ItemElement> Shown => _views.Where(view => view.Item is not null);
 

@@ -23,8 +23,10 @@ public sealed record Hud(SceneObject Object, SceneObject Level, Counter Energy, 
         var energy = StatCounter("icons/energy", StatKeys.Energy).At(Anchor.TopLeft, 304, RowY);
         var coins = PurseCounter("icons/coin", Currencies.Coin).At(Anchor.TopLeft, 568, RowY);
         var diamonds = PurseCounter("icons/diamond", Currencies.Diamond).At(Anchor.TopLeft, 832, RowY);
-        var menu = SettingsPopup.OpenedBy(Buttons.Icon("icons/menu", Tone.Magic, 90).Named("Menu")).At(Anchor.TopRight, -66, RowY);
-        return new(Panels.Layer("Hud", Layers.Hud).Holding(level, energy, coins, diamonds, menu), level, energy, coins, diamonds, menu);
+        var menu = SettingsPopup.OpenedBy(Buttons.Icon("icons/menu", Tone.Magic, 90).Named("Menu"))
+            .At(Anchor.TopRight, -66, RowY);
+        var row = Panels.Layer("Hud", Layers.Hud).Holding(level, energy, coins, diamonds, menu);
+        return new(row, level, energy, coins, diamonds, menu);
     }
 
     private static SceneObject LevelRing()
@@ -58,7 +60,7 @@ public sealed record Hud(SceneObject Object, SceneObject Level, Counter Energy, 
     {
         var pill = Counters.Pill(icon).Named($"{currency}Counter");
         var element = pill.Object.Attach(new ItemElement { CountText = pill.Label });
-        return Counted(pill, new InventoryItemElementBehaviour { ItemElement = element, Item = new(currency, 0), InventoryId = StatKeys.Inventory });
+        return Counted(pill, new InventoryItemElementBehaviour { ItemElement = element, Item = new(currency, 0) });
     }
 
     private static Counter Counted(Counter pill, CounterBehaviour counter)

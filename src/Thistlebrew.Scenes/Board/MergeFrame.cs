@@ -27,10 +27,11 @@ public sealed class MergeFrame
     /// <summary>For controllers and spawners. It is never switched off, and comes alive before any view.</summary>
     public SceneObject Controllers { get; } = new SceneObject("Controllers").Fill();
 
-    /// <summary>The board's screen. While the story covers it, it is not drawn but goes on working, so no flight is cut short.</summary>
-    public SceneObject BoardPanel { get; } = new SceneObject("BoardPanel").Fill().Holding(Pictures.Backdrop("backdrops/workshop"));
+    /// <summary>The board's screen. Under the story it is not drawn but goes on working, so no flight is cut short.</summary>
+    public SceneObject BoardPanel { get; } =
+        new SceneObject("BoardPanel").Fill().Holding(Pictures.Backdrop("backdrops/workshop"));
 
-    /// <summary>The panel switcher's stand-in for the board: active only while the player is there. It holds nothing visible.</summary>
+    /// <summary>The panel switcher's stand-in for the board: invisible, and active only while the player is there.</summary>
     public SceneObject BoardVisit { get; } = new SceneObject("BoardVisit").Fill();
 
     /// <summary>The story and the map, which slide in over the board.</summary>
@@ -45,7 +46,8 @@ public sealed class MergeFrame
         Panels.Layer("InputBlocker", Layers.InputBlocker).With(new HitArea()).Inactive().Attach(new InverseEntity());
 
     /// <summary>A behaviour for a button that leads to <see cref="BoardVisit"/> or <see cref="StoryPanel"/>.</summary>
-    public static UISwitcherUIOpener OpenerOf(SceneObject panel) => new() { PanelIndex = UISwitchManager.Required.GetIndexOf(panel) };
+    public static UISwitcherUIOpener OpenerOf(SceneObject panel) =>
+        new() { PanelIndex = UISwitchManager.Required.GetIndexOf(panel) };
 
     /// <summary>Lets another object be seen and tapped only while this one is active.</summary>
     private sealed class Unveiler : Behaviour

@@ -42,16 +42,18 @@ public static class OfferPieces
         return Currency(Buttons.Raised(Tone.Go, width, height, prices), new(prices, Price));
     }
 
-    /// <summary>Makes a button pay the cost that the views show. It is grey while that is too dear, and shakes its head.</summary>
+    /// <summary>Makes a button pay the cost that the views show. While that is too dear it is grey, and rattles.</summary>
     public static Payment_Currency Currency(Button button, ItemListView costViews)
     {
-        var payment = new Payment_Currency { Button = button, ItemElements = costViews, Entity = button.Object.Attach(new Entity()) };
+        var entity = button.Object.Attach(new Entity());
+        var payment = new Payment_Currency { Button = button, ItemElements = costViews, Entity = entity };
         payment.Paid += () => Sounds.Coin.Play();
         payment.Refused += () =>
         {
             Sounds.Refuse.Play();
             button.Play(Recipes.Rattle);
         };
-        return button.Object.Attach(payment).With(new PaymentExtension_AffordableStateUpdater { Look = button.Require<ButtonDip>() });
+        return button.Object.Attach(payment)
+            .With(new PaymentExtension_AffordableStateUpdater { Look = button.Require<ButtonDip>() });
     }
 }

@@ -3,7 +3,7 @@ using Thistlebrew.Engine.Objects;
 
 namespace Thistlebrew.Scenes.Story;
 
-/// <summary>Keeps a speech bubble on the screen, on whichever side of its speaker has more room, with its tail pointing there.</summary>
+/// <summary>Keeps a speech bubble on the screen, on the roomier side of its speaker, with its tail pointing there.</summary>
 public sealed class Callout : Behaviour
 {
     private const float Gap = UpgradeHandle.Side / 2 + 44;

@@ -21,14 +21,16 @@ public static class LevelUpPopup
     {
         var popup = Build();
         frame.PopupLayer.Place(popup);
-        frame.Controllers.Place(new LevelUpPopupDisplayBehaviour { Popup = popup.View, InputBlocker = frame.InputBlocker }.AsObject());
+        frame.Controllers.Place(
+            new LevelUpPopupDisplayBehaviour { Popup = popup.View, InputBlocker = frame.InputBlocker }.AsObject());
     }
 
     private static Popup<ViewEntity> Build()
     {
         var level = Labels.Outlined("", 104).Fill(12, 0, 12, 0);
         var gifts = Panels.Row(28).Sized(170);
-        var claim = OfferPieces.Free(Buttons.Text(Labels.Outlined("", 52).Localized("LevelUpClaim"), Tone.Go).Named("ClaimLevel"));
+        var caption = Labels.Outlined("", 52).Localized("LevelUpClaim");
+        var claim = OfferPieces.Free(Buttons.Text(caption, Tone.Go).Named("ClaimLevel"));
         var offer = OfferPieces.OfferOf(gifts, claim);
         var popup = Popups.Frame(new(LevelUpPopupDisplayBehaviour.PopupId, "LevelUpTitle", 450)
         {

@@ -36,7 +36,8 @@ public static class StoryButtons
 
     private static Entity Alert()
     {
-        var mark = Badges.Symbol("icons/hammer", Tone.Go.Shade()).With(new UpgradeNotificationAnimationBehaviour()).Scaled(1.15f).Pulsing();
+        var mark = Badges.Symbol("icons/hammer", Tone.Go.Shade()).With(new UpgradeNotificationAnimationBehaviour())
+            .Scaled(1.15f).Pulsing();
         var badge = new SceneObject("UpgradeReady").Sized(110).At(Anchor.TopLeft, 8, -4).Inactive()
             .Holding(Sparkles.Glow(190), mark).Twinkling(4);
         var animator = Animators.Pop(badge);

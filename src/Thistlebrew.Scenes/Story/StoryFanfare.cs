@@ -17,7 +17,7 @@ public sealed class StoryFanfare : Behaviour
     private StoryBehaviour View => field ??= this.Require<StoryBehaviour>();
 
     private static ParticleStyle Shockwave =>
-        Sparkles.Ring with { Size = (300, 300), EndScale = 3.4f, Lifetime = (0.55f, 0.55f), Colors = [Color.Hex(0xfff4c2, 0.6f)] };
+        Sparkles.Ring with { Size = (300, 300), EndScale = 3.4f, Lifetime = (0.5f, 0.5f), Colors = [Color.Hex(0xfff4c2, 0.6f)] };
 
     private static ParticleStyle Starburst =>
         Sparkles.Merge with { Burst = 36, Speed = (700, 1900), Size = (50, 110), Lifetime = (0.7f, 1.2f) };
@@ -47,7 +47,8 @@ public sealed class StoryFanfare : Behaviour
     private void Glitter(StoryItemEntity item)
     {
         var style = Sparkles.Twinkle with { Rate = 26, Size = (40, 90), Lifetime = (0.6f, 1.1f) };
-        var stars = item.Rect.Place(new ParticleEmitter { Style = style, DestroysObjectWhenDone = true }.AsObject("Glitter").Fill(30));
+        var stars = new ParticleEmitter { Style = style, DestroysObjectWhenDone = true }.AsObject("Glitter").Fill(30);
+        item.Rect.Place(stars);
         this.DoAfterTime(GlitterSeconds, stars.Stop);
     }
 

@@ -23,7 +23,8 @@ public static class StoryItems
         Timing = new(1.4f, Ease.InOutSine) { IndependentUpdate = true },
     };
 
-    private static readonly Vector2[] Swirl = [new(-250, 90), new(0, 230), new(200, 50), new(90, -130), new(-80, -70), Vector2.Zero];
+    private static readonly Vector2[] Swirl =
+        [new(-250, 90), new(0, 230), new(200, 50), new(90, -130), new(-80, -70), Vector2.Zero];
 
     public static StoryItemEntity Item(string id, Picture? picture)
     {
@@ -63,7 +64,7 @@ public static class StoryItems
         new UIPathAnimation { ParticleTemplate = Spark, StartOffset = new(-180, -300) }.AsObject().Fill();
 
     private static SceneObject Spark() => new SceneObject("Spark").Holding(
-        new ParticleEmitter { Style = Sparkles.Trail with { Rate = 110, Size = (36, 80) }, LeavesTrail = true }.AsObject().Sized(40),
+        new ParticleEmitter { Style = Sparkles.Trail with { Rate = 110, Size = (36, 80) }, LeavesTrail = true }.AsObject(),
         Sparkles.Glow(260),
         Pictures.Icon("effects/sparkle", 130).Spinning(0.7f)).PoppingIn();
 

@@ -42,7 +42,7 @@ public sealed record StoryPage(StoryBehaviour View, Entity PlayLayout, Component
             handle.Switcher,
             new AutoShowUpgradePopupBehaviour { OpenPopupBehaviour = opener, Switcher = handle.Switcher },
         ];
-        view.AsObject("StoryView").Fill().With(new Clip(), new Shape { Shade = Theme.Plum }).With(elements).With(new StoryFanfare())
+        view.AsObject("StoryView").Fill().With([new Clip(), new Shape { Shade = Theme.Plum }, .. elements, new StoryFanfare()])
             .Holding(background, items, Sparkles.Fireflies.Emitter(), StoryItems.SparkFlights(), StageHeader.Build(), playLayout);
         frame.Controllers.Place(ExperienceFlights());
         return new(view, playLayout, elements);
@@ -55,6 +55,7 @@ public sealed record StoryPage(StoryBehaviour View, Entity PlayLayout, Component
     private static SceneObject ExperienceStar()
     {
         Sounds.Star.Play();
-        return new SceneObject("Experience").Trailing().Holding(Pictures.Icon("icons/experience", 110).Spinning(1.2f)).PoppingIn();
+        return new SceneObject("Experience").Trailing().Holding(Pictures.Icon("icons/experience", 110).Spinning(1.2f))
+            .PoppingIn();
     }
 }

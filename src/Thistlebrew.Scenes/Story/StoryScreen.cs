@@ -8,6 +8,7 @@ using Thistlebrew.Game.Progress.Levels;
 using Thistlebrew.Game.Progress.Story;
 using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Game.Ui.Scrolling;
+using Thistlebrew.Game.Ui.Tabs;
 using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Kit;
 
@@ -64,10 +65,11 @@ public sealed class StoryScreen
 
     private static TabBar PageTabs(CarouselBehaviour carousel)
     {
-        var tabs = TabBars.Bar(560, [TabBars.Tab("icons/map", "MapTab"), TabBars.Tab("icons/story", "StoryTab")], StoryPages.Story)
-            .At(Anchor.Bottom, 0, 86);
+        ToggleElement[] pages = [TabBars.Tab("icons/map", "MapTab"), TabBars.Tab("icons/story", "StoryTab")];
+        var tabs = TabBars.Bar(560, pages, StoryPages.Story).At(Anchor.Bottom, 0, 86);
         var animator = Animators.Pop(tabs);
-        return tabs.With(animator, new Entity { Animator = animator }, new StoryPageTabs { Carousel = carousel, Tabs = tabs.Group });
+        return tabs
+            .With(animator, new Entity { Animator = animator }, new StoryPageTabs { Carousel = carousel, Tabs = tabs.Group });
     }
 
     /// <summary>Lets the pages be dragged only while it is enabled.</summary>

@@ -29,10 +29,10 @@ public sealed record UpgradeCard(Entity Container, Entity Popup, StoryUpgradeBeh
         var giftRow = GiftRow(gift).Docked(Anchor.Top, 0, -316);
         var close = Popups.CloseButton().Named("CloseUpgrade").At(Anchor.TopRight, -20, -18).Scaled(0.92f);
         var tail = Pictures.Show("kit/tail");
-        var card = Panels.Parchment(44).Named("UpgradeCard").Sized(Width, PlainHeight).With(new ShadowEffect { Offset = new(0, -12) })
+        var card = Panels.Parchment(44).Named("UpgradeCard").Sized(Width, PlainHeight)
             .Holding(tail, title, Panels.Well().Docked(Anchor.Top, 0, -104).Sized(Width - 60, 200).Holding(costs))
             .Holding(giftRow, experience, pay, close)
-            .With(new Callout { Speaker = handle.Object, Tail = tail.Object });
+            .With(new ShadowEffect { Offset = new(0, -12) }, new Callout { Speaker = handle.Object, Tail = tail.Object });
         var popup = Closable(card, close);
         var upgrade = new StoryUpgradeBehaviour
         {
@@ -46,7 +46,8 @@ public sealed record UpgradeCard(Entity Container, Entity Popup, StoryUpgradeBeh
             SizeWithoutReward = PlainHeight,
             SizeWithReward = PlainHeight + RewardHeight,
         };
-        return new(new Entity().AsObject("UpgradePopups").Fill().With(upgrade).Holding(popup), popup, upgrade, experience.Icon.Object);
+        var container = new Entity().AsObject("UpgradePopups").Fill().With(upgrade).Holding(popup);
+        return new(container, popup, upgrade, experience.Icon.Object);
     }
 
     private static Entity Closable(INode card, Button close)
@@ -68,7 +69,8 @@ public sealed record UpgradeCard(Entity Container, Entity Popup, StoryUpgradeBeh
 
     private static Payment_Currency PayButton(INode costs)
     {
-        var face = Panels.Row(8, Pictures.Icon("icons/hammer", 70), Labels.Outlined("", 48).Localized("UpgradeBuy").Hugging()).Sized(80);
+        var caption = Labels.Outlined("", 44).Localized("UpgradeBuy").Hugging();
+        var face = Panels.Row(8, Pictures.Icon("icons/hammer", 70), caption).Sized(80);
         var payment = OfferPieces.Currency(Buttons.Raised(Tone.Go, 400, 120, face).Named("BuyUpgrade"), new(costs, CostTile));
         payment.Paid += () => Sparkles.Merge.BurstAt(payment);
         payment.Refused += () =>

@@ -1,4 +1,3 @@
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 

@@ -1,12 +1,9 @@
 using Thistlebrew.Engine.Assets;
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Chapters;
-using Thistlebrew.Game.Progress.Collection;
 using Thistlebrew.Game.Progress.Story;
-using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Shots;
@@ -52,7 +49,7 @@ public sealed class StoryShots : IShotSet
 
     private static void LevelUp(Album album)
     {
-        using var game = new PreparedSave().With(StatKeys.Level, 3).With(StatKeys.LastClaimedLevelRewardLvl, 2).Start(SceneNames.Board);
+        using var game = new PreparedSave().With(StatKeys.Level, 3).With(StatKeys.LastClaimedLevelRewardLvl, 2).StartOnBoard();
         game.Wait(1.6f);
         album.Snap();
     }

@@ -11,5 +11,6 @@ public sealed class OfferDeclineLoggingBehaviour : Behaviour
     public required string OfferType { get; init; }
     public required string DeclineSentence { get; init; }
 
-    protected override void HandleEnabled() => Button.BindWhileEnabled(this, () => AnalyticsLogger.LogOffer(OfferType, DeclineSentence));
+    protected override void HandleEnabled() =>
+        Button.BindWhileEnabled(this, () => AnalyticsLogger.LogOffer(OfferType, DeclineSentence));
 }

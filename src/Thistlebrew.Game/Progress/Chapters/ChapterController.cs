@@ -32,7 +32,7 @@ public sealed class ChapterController : SingletonBehaviour<ChapterController>
         var steps = Math.Clamp(cursor.CompletedSteps, 0, Chapters.StoryAt(stage).Upgrades.Length);
         if (stage == cursor.Level && steps == cursor.CompletedSteps)
             return;
-        Log.Warning($"The saved story is at {cursor.Level}, step {cursor.CompletedSteps}, which does not exist: moved to {stage}");
+        Log.Warning($"The story has no stage {cursor.Level} with step {cursor.CompletedSteps}: the save moves to {stage}");
         (cursor.Level, cursor.CompletedSteps) = (stage, steps);
         AppData.Instance.StoryState = cursor;
     }

@@ -21,7 +21,8 @@ public sealed record ChapterDefinitionModel
 
     /// <summary>
     /// For tuning: moves costs, rewards and experience along the chapter's upgrades from a 0-based (story, upgrade), once for
-    /// each unit of <paramref name="shiftAmount"/>, whose sign is the direction. Forward repeats the start's; otherwise it is dropped.
+    /// each unit of <paramref name="shiftAmount"/>, whose sign is the direction.
+    /// Forward repeats the start's share; otherwise that is dropped.
     /// </summary>
     public void ShiftStoryDataBackward((int Story, int Upgrade) startIndex, int shiftAmount, bool forward)
     {
@@ -29,7 +30,7 @@ public sealed record ChapterDefinitionModel
         var walk = (shiftAmount < 0 ? slots.Reverse() : slots).SkipWhile(slot => slot != startIndex).ToArray();
         var before = Array.ConvertAll(walk, slot => Stories[slot.Story].Upgrades[slot.Upgrade]);
         var offset = forward ? -Math.Abs(shiftAmount) : Math.Abs(shiftAmount);
-        for (var i = 0; i < walk.Length; i++)
-            Stories[walk[i].Story].Upgrades[walk[i].Upgrade] = before[i].PayingLike(before[Math.Clamp(i + offset, 0, walk.Length - 1)]);
+        foreach (var (i, (story, upgrade)) in walk.Index())
+            Stories[story].Upgrades[upgrade] = before[i].PayingLike(before[Math.Clamp(i + offset, 0, walk.Length - 1)]);
     }
 }

@@ -1,4 +1,5 @@
 using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Progress.Counters;
@@ -8,7 +9,7 @@ public sealed class InventoryItemElementBehaviour : CounterBehaviour
 {
     public required ItemElement ItemElement { get; init; }
     public required Item Item { get; init; }
-    public required string InventoryId { get; init; }
+    public string InventoryId { get; init; } = StatKeys.Inventory;
 
     protected override int Value => Entry.Count;
 

@@ -28,7 +28,9 @@ public sealed class UnlockByStoryState : Behaviour
     {
         Log.Info("Update auto show state");
         var cursor = AppData.Instance.StoryState;
-        var unlocked = cursor.Level == RequiredStage ? cursor.CompletedSteps >= RequiredSteps : cursor.Level.IsBiggerThan(RequiredStage);
+        var unlocked = cursor.Level == RequiredStage
+            ? cursor.CompletedSteps >= RequiredSteps
+            : cursor.Level.IsBiggerThan(RequiredStage);
         Log.Info(unlocked ? "Activate auto show" : "Deactivate auto show");
         Target.SetEnable(unlocked, LockReason);
     }

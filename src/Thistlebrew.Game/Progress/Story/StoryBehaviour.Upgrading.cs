@@ -31,6 +31,7 @@ public sealed partial class StoryBehaviour
     public StoryTimings Timings { get; init; } = new();
 
     private static FlowActionQueueController Flows => FlowActionQueueController.Required;
+    private static ExpParticleAnimationBehaviour Sparks => ExpParticleAnimationBehaviour.Required;
 
     /// <summary>Plays the next step: a bought one with its rewards, or with <paramref name="load"/> only its picture.</summary>
     public void IterateStory(bool load, Action? onComplete = null, float delay = -1, bool levelChanged = false)
@@ -130,7 +131,7 @@ public sealed partial class StoryBehaviour
         reward, UpgradeBehaviour.RewardElement.Object.Position, onLanded, depositItems: false);
 
     private void SendExperience(bool levelChanged, Action onLanded) =>
-        ExpParticleAnimationBehaviour.Required.Animate(ExperienceSourcePoint, ExperienceElement, Timings.ExperienceAnimationDelay, () =>
+        Sparks.Animate(ExperienceSourcePoint, ExperienceElement, Timings.ExperienceAnimationDelay, () =>
         {
             DepositController.Required.ApplyNextIntStatDeposit(StatKeys.Experience);
             if (levelChanged)

@@ -27,7 +27,8 @@ public sealed class StoryPageTabs : Behaviour
         Tabs.ActiveToggleChanged -= OnTabChanged;
     }
 
-    private void OnFocusChanging(CarouselPageBehaviour page) => ShowTab(Carousel.Pages.Index().First(entry => entry.Item == page).Index);
+    private void OnFocusChanging(CarouselPageBehaviour page) =>
+        ShowTab(Carousel.Pages.Index().First(entry => entry.Item == page).Index);
 
     private void OnSwiped() => TurnTo(Carousel.Scroll.FocusIndex);
 

@@ -6,7 +6,7 @@ using Thistlebrew.Game.Progress.Chapters;
 
 namespace Thistlebrew.Scenes.Story.Tables;
 
-/// <summary>Reads and checks the chapters: what each upgrade costs and gives, joined with what it mends in its stage's art.</summary>
+/// <summary>Reads and checks the chapters: what each upgrade costs and gives, and what it mends in its stage's art.</summary>
 public static class ChapterTables
 {
     private const string File = "data/chapters.json";
@@ -37,7 +37,7 @@ public static class ChapterTables
     {
         var art = StageArt.Read(row.Id);
         ContentException.ThrowUnless(
-            row.Upgrades.Length == art.StepCount, File, row.Id, $"it prices {row.Upgrades.Length} upgrades, and its art has {art.StepCount}");
+            row.Upgrades.Length == art.StepCount, File, row.Id, $"it must price the {art.StepCount} upgrades of its art");
         return new()
         {
             Id = row.Id,
@@ -51,13 +51,14 @@ public static class ChapterTables
     private static StoryUpgradeDefinition Upgrade(UpgradeRow row, string id, StageArt art, int step)
     {
         ContentException.ThrowUnless(row is { Coins: > 0, Experience: > 0 }, File, id, "coins and experience must be above 0");
-        var materials = (row.Materials ?? []).CountBy(name => RewardItems.OfBoard(name, File, id).Name);
+        var materials = (row.Materials ?? []).CountBy(name => RewardItems.OfBoard(name, File, id).Name)
+            .Select(pair => new Item(pair.Key, pair.Value));
         return new()
         {
             TitleText = $"Upgrade_{id}",
             UpgradeDefinition = new(art.Change(step)),
             UpgradeHandleAnchoredPosition = art.PointOf(step),
-            Cost = new() { ConstCostItems = [new(Currencies.Coin, row.Coins), .. materials.Select(pair => new Item(pair.Key, pair.Value))] },
+            Cost = new() { ConstCostItems = [new(Currencies.Coin, row.Coins), .. materials] },
             Reward = row.Reward is null ? null : RewardItems.OfBoard(row.Reward, File, id),
             Experience = row.Experience,
         };

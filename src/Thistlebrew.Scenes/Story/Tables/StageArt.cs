@@ -31,16 +31,18 @@ public sealed class StageArt
     {
         var file = $"data/stories/{stage}.json";
         var art = new StageArt(stage, ContentFolder.ReadTable<Table>(file));
-        ContentException.ThrowUnless(art.StepCount > 0, file, "upgrades", "there is none");
+        Check(art.StepCount > 0, "upgrades", "there is none");
         foreach (var step in art._steps)
-            ContentException.ThrowUnless(art._layers.Count(layer => layer.Id == step.Layer) == 1, file, step.Layer, "it is not one layer");
+            Check(art._layers.Count(layer => layer.Id == step.Layer) == 1, step.Layer, "there must be one layer of this id");
         foreach (var layer in art._layers)
         {
-            ContentException.ThrowUnless(layer.Rect is [_, _, > 0, > 0], file, layer.Id, "a rect is [left, top, width, height]");
-            ContentException.ThrowUnless(art._steps.Count(step => step.Layer == layer.Id) == 1, file, layer.Id, "it needs one upgrade");
+            Check(layer.Rect is [_, _, > 0, > 0], layer.Id, "a rect is [left, top, width, height]");
+            Check(art._steps.Count(step => step.Layer == layer.Id) == 1, layer.Id, "it needs one upgrade");
             art.Register(layer);
         }
         return art;
+
+        void Check(bool holds, string entry, string whatIsWrong) => ContentException.ThrowUnless(holds, file, entry, whatIsWrong);
     }
 
     /// <summary>The scene before any upgrade.</summary>
@@ -56,7 +58,8 @@ public sealed class StageArt
     public StoryItemUpgradeDefinition Change(int step)
     {
         var layer = LayerOf(step);
-        var itemsBehind = _layers.TakeWhile(other => other != layer).Count(other => other.Kind == Kind.Reveal || StepOf(other) < step);
+        var itemsBehind = _layers.TakeWhile(other => other != layer)
+            .Count(other => other.Kind == Kind.Reveal || StepOf(other) < step);
         var items = new StoryItemUpgradeDefinition();
         Add(items, layer.Kind == Kind.Reveal
             ? StoryItems.Reveal(layer.Id, PictureOf(layer.Id), PointOf(step) - layer.TopLeft)
@@ -83,9 +86,8 @@ public sealed class StageArt
     {
         var picture = PictureOf(layer.Kind == Kind.Reveal ? $"{layer.Id}-shabby" : layer.Id);
         var pivot = (PointOf(StepOf(layer)) - layer.TopLeft) / layer.Size + Vector2.UnitY;
-        AssetLoader.Register(
-            AddressOf(layer.Id),
-            () => StoryItems.Item(layer.Id, picture).At(Anchor.TopLeft).Pivoted(pivot).Sized(layer.Size.X, layer.Size.Y).Inactive().Object);
+        AssetLoader.Register(AddressOf(layer.Id), () => StoryItems.Item(layer.Id, picture)
+            .At(Anchor.TopLeft).Pivoted(pivot).Sized(layer.Size.X, layer.Size.Y).Inactive().Object);
     }
 
     private Layer LayerOf(int step) => _layers.First(layer => layer.Id == _steps[step].Layer);

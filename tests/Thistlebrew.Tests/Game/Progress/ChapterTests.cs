@@ -35,18 +35,19 @@ public sealed class ChapterTests
     {
         using var game = TestGame.RootsOnly();
         var chapters = Controller.Chapters.Chapters;
-        var keys = chapters.SelectMany(chapter => chapter.Stories)
-            .SelectMany(story => story.Upgrades.Select(step => step.TitleText).Append(story.SceneId).Append(story.CompleteScreen.Caption));
+        var keys = chapters.SelectMany(chapter => chapter.Stories).SelectMany(story =>
+            story.Upgrades.Select(step => step.TitleText).Append(story.SceneId).Append(story.CompleteScreen.Caption));
+        var firstTwo = chapters[..2].SelectMany(chapter => chapter.Stories).SelectMany(story => story.Upgrades);
 
         Assert.All(keys, key => Assert.DoesNotContain(key, LocalizationController.GetText(key), StringComparison.Ordinal));
-        Assert.True(chapters[..2].SelectMany(chapter => chapter.Stories).SelectMany(story => story.Upgrades).Sum(step => step.Experience) >= 900);
+        Assert.True(firstTwo.Sum(step => step.Experience) >= 900);
     }
 
     [Theory]
     [InlineData(0, 3, 2, 1, 1, 2)]
     [InlineData(2, 9, -1, 2, 4, 0)]
     [InlineData(7, 1, 99, 4, 4, 5)]
-    public void A_saved_cursor_outside_the_chapters_moves_to_the_nearest_stage(int x, int y, int steps, int toX, int toY, int toSteps)
+    public void A_cursor_outside_the_chapters_moves_to_the_nearest_stage(int x, int y, int steps, int toX, int toY, int toSteps)
     {
         using var game = TestGame.RootsOnly(new PreparedSave().AtStage(x, y, steps));
         Assert.Equal(new() { Level = new(toX, toY), CompletedSteps = toSteps }, AppData.Instance.StoryState);
@@ -60,7 +61,8 @@ public sealed class ChapterTests
     {
         using var game = TestGame.RootsOnly();
         var json = ContentFolder.Read("data/chapters.json").Replace(good, bad, StringComparison.Ordinal);
-        Assert.Contains(entry, Assert.Throws<ContentException>(() => ChapterTables.Parse(json)).Message, StringComparison.Ordinal);
+        var failure = Assert.Throws<ContentException>(() => ChapterTables.Parse(json));
+        Assert.Contains(entry, failure.Message, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -71,11 +73,11 @@ public sealed class ChapterTests
     {
         using var game = TestGame.RootsOnly();
         var chapter = Controller.Chapters.Chapters[0];
-        var steps = chapter.Stories.SelectMany(story => story.Upgrades);
-        var before = steps.Select(step => step.Cost.ConstCostItems[0].Count).ToArray();
+        var prices = chapter.Stories.SelectMany(story => story.Upgrades).Select(step => step.Cost.ConstCostItems[0].Count);
+        var before = prices.ToArray();
         chapter.ShiftStoryDataBackward((0, 4), amount, forward);
 
-        Assert.Equal(fourthToSeventh.Select(index => before[index]), steps.Take(3..7).Select(step => step.Cost.ConstCostItems[0].Count));
+        Assert.Equal(fourthToSeventh.Select(index => before[index]), prices.Take(3..7));
     }
 
     [Theory]
@@ -87,7 +89,8 @@ public sealed class ChapterTests
     {
         using var game = TestGame.RootsOnly();
         var target = new Entity().AsObject();
-        SceneTree.Scene.Place(target.With(new UnlockByStoryState { Target = target, RequiredStage = new(1, 3), RequiredSteps = 2 }));
+        SceneTree.Scene.Place(
+            target.With(new UnlockByStoryState { Target = target, RequiredStage = new(1, 3), RequiredSteps = 2 }));
         AppData.Instance.StoryState = new() { Level = new(chapter, stage), CompletedSteps = steps };
 
         Assert.Equal(open, target.Enabled);
@@ -99,7 +102,8 @@ public sealed class ChapterTests
         using var game = TestGame.RootsOnly();
         var feature = new Entity().AsObject();
         var key = ConfigKeys.BubbleFeatureUnlockLevel;
-        SceneTree.Scene.Place(feature.With(new LevelLockBehaviour { Feature = feature, StatKey = StatKeys.Level, UnlockLevelKey = key }));
+        SceneTree.Scene.Place(
+            feature.With(new LevelLockBehaviour { Feature = feature, StatKey = StatKeys.Level, UnlockLevelKey = key }));
         game.WaitUntil(() => RemoteConfigController.IsInitialized);
 
         foreach (var (level, open) in new[] { (9, false), (10, true), (1, true) })

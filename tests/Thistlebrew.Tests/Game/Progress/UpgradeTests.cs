@@ -23,7 +23,8 @@ public sealed class UpgradeTests
     private static int Diamonds => InventoryController.Required.CountOf(Currencies.Diamond);
     private static StoryBehaviour View => SceneTree.FindAll<StoryBehaviour>().Single();
     private static StoryUpgradeDefinition NextStep => ChapterController.Required.Chapters.NextUpgrade(Data.StoryState)!;
-    private static string[] ShownPictures => [.. View.ItemContainer.AllBelow<StoryItemEntity>().Select(item => item.Image.Picture!.Address)];
+    private static string[] ShownPictures =>
+        [.. View.ItemContainer.AllBelow<StoryItemEntity>().Select(item => item.Image.Picture!.Address)];
 
     [Fact]
     public void The_board_tells_of_an_affordable_upgrade_and_one_tap_leads_there_and_back()
@@ -201,7 +202,8 @@ public sealed class UpgradeTests
         game.Tap("Story");
         game.Wait(3);
 
-        Assert.Equal(new() { Level = new(4, 4), CompletedSteps = 5, Passed = true, EndingAnimationWatched = true }, Data.StoryState);
+        var end = new StoryState { Level = new(4, 4), CompletedSteps = 5, Passed = true, EndingAnimationWatched = true };
+        Assert.Equal(end, Data.StoryState);
         Assert.Null(game.Reachable("NextStage") ?? game.Reachable("UpgradeHandle"));
         Assert.False(FlowActionQueueController.Required.IsFlowActive(StoryFlows.Complete));
         game.Tap("Board");

@@ -49,7 +49,8 @@ public sealed record StoryUpgradeAnimation_Reveal : StoryItemUpgradeAnimationMod
     private void FlyParticle(SceneObject item)
     {
         var topLeft = new Vector2(item.LocalRect.Min.X, item.LocalRect.Max.Y);
-        UIPathAnimation.Instance?.Animate(item.ToWorld(topLeft + AnimationSourceAnchorPoint), ParticleOffsetPoints, ParticleDuration);
+        var source = item.ToWorld(topLeft + AnimationSourceAnchorPoint);
+        UIPathAnimation.Instance?.Animate(source, ParticleOffsetPoints, ParticleDuration);
     }
 
     private void Reveal(StoryItemEntity item, Picture? picture, Action onComplete)

@@ -32,6 +32,7 @@ public abstract class NextUpgradeWatcher : ComponentBase
     private void Refresh()
     {
         var requirements = Chapters.NextUpgrade(AppData.Instance.StoryState)?.Cost.BuildCurrencyCost();
-        Show(requirements is not null, requirements is not null && InventoryController.Required.CanAfford(requirements, InventoryIds));
+        var affordable = requirements is not null && InventoryController.Required.CanAfford(requirements, InventoryIds);
+        Show(hasNextStep: requirements is not null, affordable);
     }
 }

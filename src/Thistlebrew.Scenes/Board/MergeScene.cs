@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Scenes.Board.Customers;
 using Thistlebrew.Scenes.Story;
 
 namespace Thistlebrew.Scenes.Board;
@@ -10,6 +11,7 @@ public static class MergeScene
     {
         var frame = new MergeFrame();
         var board = BoardScreen.AddTo(frame);
+        CustomerRow.AddTo(frame, board);
         StoryScreen.AddTo(frame, board);
         LevelUpPopup.AddTo(frame);
         return frame.Root;

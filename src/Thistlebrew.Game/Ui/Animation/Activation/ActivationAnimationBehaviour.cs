@@ -8,7 +8,6 @@ public class ActivationAnimationBehaviour : Behaviour
 {
     private readonly TweenAdjustor _tweens = new();
     private Vector2? _defaultScale;
-    private float _share = 1;
 
     /// <summary>Shown for as long as the object is open.</summary>
     public SceneObject? Background { get; init; }
@@ -18,6 +17,9 @@ public class ActivationAnimationBehaviour : Behaviour
     public float EndScale { get; init; } = 1;
     public float AnimationDuration { get; init; } = 0.3f;
     public bool IgnoreTimescale { get; init; }
+
+    /// <summary>How much of its full size the object has now.</summary>
+    protected float Share { get; private set; } = 1;
 
     public void Open(Action? onComplete = null)
     {
@@ -45,7 +47,7 @@ public class ActivationAnimationBehaviour : Behaviour
     /// <summary>Shows the object at a share of its full size.</summary>
     protected virtual void Show(float share)
     {
-        _share = share;
+        Share = share;
         Object.Scale = _defaultScale * share ?? Object.Scale;
     }
 
@@ -54,5 +56,5 @@ public class ActivationAnimationBehaviour : Behaviour
     protected override void HandleDisabled() => Stop();
 
     private Tween Grow(float share, Ease ease) =>
-        _tweens.Add(Tweening.Value(this, _share, share, AnimationDuration, Show).Eased(ease).Unscaled(IgnoreTimescale));
+        _tweens.Add(Tweening.Value(this, Share, share, AnimationDuration, Show).Eased(ease).Unscaled(IgnoreTimescale));
 }

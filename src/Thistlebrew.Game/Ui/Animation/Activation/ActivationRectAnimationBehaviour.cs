@@ -7,6 +7,13 @@ public sealed class ActivationRectAnimationBehaviour : ActivationAnimationBehavi
 {
     private Vector2? _defaultSize;
 
+    /// <summary>Gives the card another full size, also while it is opening or closing.</summary>
+    public void Resize(Vector2 fullSize)
+    {
+        _defaultSize = fullSize;
+        Show(Share);
+    }
+
     protected override void Show(float share)
     {
         base.Show(share);

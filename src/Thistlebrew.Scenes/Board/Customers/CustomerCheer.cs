@@ -1,0 +1,46 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Customers.Views;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Board.Customers;
+
+/// <summary>A customer perks up when the order is ready, and jumps for joy when it arrives.</summary>
+internal sealed class CustomerCheer : Behaviour
+{
+    private bool _wasReady;
+
+    private CustomerElement Customer => field ??= this.Require<CustomerElement>();
+
+    protected override void HandleCreated()
+    {
+        Customer.FoundItemCountChanged += PerkUp;
+        Customer.DeliverAnimation.ItemArrived += Catch;
+        Customer.DeliverAnimation.Served += Cheer;
+    }
+
+    private static void Catch(OrderElement slot)
+    {
+        slot.Play(Recipes.Bump);
+        Sparkles.Merge.BurstAt(slot, Layers.DraggedItem);
+    }
+
+    private void PerkUp(CustomerElement customer, bool ready)
+    {
+        if (ready && !_wasReady)
+        {
+            Sounds.Star.Play(volume: 0.35f);
+            customer.CharacterContainer.Play(Recipes.Squash);
+        }
+        _wasReady = ready;
+    }
+
+    private void Cheer()
+    {
+        var character = Customer.CharacterContainer;
+        var hop = Recipes.Hop with { JumpPower = 20 };
+        Sounds.Delivery.Play();
+        Sparkles.Confetti.BurstAt(character, Layers.DraggedItem);
+        character.Place(Pictures.Icon("icons/heart", 76).At(Anchor.TopRight, -16, -64).Rotated(-14).PoppingIn());
+        character.Play(hop, () => character.Play(hop));
+    }
+}

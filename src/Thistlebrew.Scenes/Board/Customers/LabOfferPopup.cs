@@ -1,0 +1,32 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Offers.Payments;
+using Thistlebrew.Game.Ui.Localization;
+using Thistlebrew.Game.Ui.Popups;
+using Thistlebrew.Scenes.Kit;
+using Thistlebrew.Scenes.Offers;
+
+namespace Thistlebrew.Scenes.Board.Customers;
+
+/// <summary>The invitation to the lab. Closing it leaves the offer standing; only its own button declines.</summary>
+internal sealed record LabOfferPopup(
+    ViewEntity View, LocalizedText_Parameters Pitch, Label Countdown, GenericPaymentBehaviour Payment, Button Decline)
+    : Piece(View.Object)
+{
+    public static LabOfferPopup Build()
+    {
+        var pitch = Labels.Body().Localizer("LabOfferPitch", ("$P", "")).Docked(Anchor.Top).Sized(740, 150);
+        var clock = Counters.Amount("icons/clock", size: 42).Docked(Anchor.Top, 0, -160);
+        var decline = Buttons.Text(Labels.Outlined(size: 38).Localized("LabOfferDecline"), Tone.Wood, 290).Named("DeclineLab");
+        var payment = new GenericPaymentBehaviour { PaymentMethods = [OfferPieces.Free(Accept())] };
+        var buttons = Panels.Row(24, [decline, .. payment.PaymentMethods]).Docked(Anchor.Bottom, 0, 10).Sized(0, 116).With(payment);
+
+        var popup = Popups.Frame(new("LabOffer", "LabOfferTitle", 380) { Illustration = "illustrations/lab-offer" })
+            .Containing(pitch, clock, buttons);
+        return new(popup.View, pitch, clock.Label, payment, decline);
+    }
+
+    private static Button Accept() =>
+        Buttons.Text(Labels.Outlined(size: 44).Localized("LabOfferAccept"), Tone.Go).Named("AcceptLab").Breathing();
+}

@@ -1,0 +1,84 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Customers.LabOffers;
+using Thistlebrew.Game.Ui.Animation.Activation;
+using Thistlebrew.Game.Ui.Popups;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Board.Customers;
+
+/// <summary>The right end of the counter, where an invitation to the lab stays in sight however the row is scrolled.</summary>
+internal static class LabOfferStand
+{
+    private const float Width = 236;
+
+    public static CustomerSpawner_PotionLab AddTo(MergeFrame frame, SceneObject strip, SceneObject shelf)
+    {
+        var popup = frame.PopupLayer.Place(LabOfferPopup.Build());
+        var stand = Panels.Row(0).Named("Lab stand").Docked(Anchor.BottomRight, 0, CustomerRow.Margin).Sized(0, CustomerCards.Height);
+        stand.Alignment = Anchor.Bottom;
+        strip.Holding(stand.With(new RoomMaker { Neighbour = shelf }));
+
+        return new() { CustomerParent = stand.Object, CustomerTemplate = () => Visitor(popup), SpecialCustomerIds = ["Alchemist", "Raven"] };
+    }
+
+    private static CustomerElement_PotionOffer Visitor(LabOfferPopup popup)
+    {
+        var character = Characters.Spot();
+        var clock = Counters.Price("icons/clock", size: 30).Docked(Anchor.Bottom, 0, 10);
+        var caption = Panels.Row(6, Pictures.Icon("icons/flask", 60).Wiggling(), Labels.Outlined(size: 42).Localized("LabOfferOpen").Hugging());
+        var card = Buttons.Raised(Tone.Magic, Width - 20, CustomerCards.Height, caption.At(0, 16), clock).Named("OpenLabOffer");
+        var body = new SceneObject("Body").Docked(Anchor.Bottom).Sized(Width, CustomerCards.Height)
+            .Holding(Sparkles.Glow(Width * 1.3f).At(Anchor.Top, 0, 80).Glimmering(), character.Twinkling(), card);
+
+        var view = new CustomerElement_PotionOffer
+        {
+            Enabled = false,
+            CharacterContainer = character,
+            CharacterIconPathPrefix = Characters.Folder,
+            ActivationAnimation = new ActivationRectAnimationBehaviour { StartingScale = 0, IgnoreTimescale = true },
+        };
+        return view.AsObject("Lab visitor").Pivoted(Anchor.Bottom).Sized(Width, CustomerCards.Height).Holding(body).With(
+            view.ActivationAnimation,
+            new CustomerExtension_GenericCost { Payment = popup.Payment },
+            new CustomerExtension_TimeLimited { Texts = [clock.Label, popup.Countdown] },
+            new Invitation { Opener = card, Popup = popup });
+    }
+
+    /// <summary>Lends the popup to a visitor for as long as the offer stands.</summary>
+    private sealed class Invitation : ComponentExtension<CustomerElement_Offer>
+    {
+        public required Button Opener { get; init; }
+        public required LabOfferPopup Popup { get; init; }
+
+        protected override void HandleEnabled()
+        {
+            base.HandleEnabled();
+            Opener.BindWhileEnabled(this, Open);
+            Popup.Decline.BindWhileEnabled(this, BaseComponent.Decline);
+        }
+
+        protected override void HandleDisabled()
+        {
+            base.HandleDisabled();
+            if (Popup.View.ActiveSelf)
+                Popup.View.SetActive(false);
+        }
+
+        private void Open()
+        {
+            Popup.Pitch.SetParameter("$P", Characters.NameOf(BaseComponent.CustomerBase?.CharacterId));
+            PopupQueueDisplayController.Required.RegisterPopup(Popup.View);
+        }
+    }
+
+    /// <summary>Narrows the row by as much as the stand takes up.</summary>
+    private sealed class RoomMaker : Behaviour
+    {
+        public required SceneObject Neighbour { get; init; }
+
+        protected override void HandleLateFrame() => Neighbour.Size = Neighbour.Size with { X = Screen.Width - Object.Size.X };
+    }
+}

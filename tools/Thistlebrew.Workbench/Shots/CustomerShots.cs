@@ -1,0 +1,48 @@
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Workbench.Driving;
+using static Thistlebrew.Workbench.Driving.CustomerPlay;
+
+namespace Thistlebrew.Workbench.Shots;
+
+/// <summary>Every kind of customer, a delivery, and the invitation to the lab.</summary>
+public sealed class CustomerShots : IShotSet
+{
+    public IEnumerable<Shot> Shots => [new("customers", Delivery), new("customers-kinds", Kinds), new("customers-lab", LabOffer)];
+
+    private static PreparedSave Stocked => new PreparedSave().WithBoard("Potion_3", "Herb_4", "Crystal_2", "Herb_2");
+
+    private static void Delivery(Album album)
+    {
+        using var game = Stocked
+            .WithCustomers(Ordering("Fox", 90, "Herb_4", "Potion_7"), Ordering("Witch", 24, "Potion_3"), Ordering("Owl", 130, "Flower_5"))
+            .StartOnBoard();
+        game.Wait(1.5f);
+        album.Snap();
+        game.Tap("Give");
+        game.Wait(0.25f);
+        album.Snap("flight");
+        game.Wait(0.55f);
+        album.Snap("thanks");
+    }
+
+    private static void Kinds(Album album)
+    {
+        var (generous, barterer, early) = (Ordering("Frog", 1240, "Herb_5"), Ordering("Bard", 1, "Candle_4"), Ordering("Gnome", 35, "Herb_5"));
+        (generous.PriceSecondary, barterer.Price, early.LevelRequirement) = (new("Book", 2) { Count = 2 }, Item("CoinCrate_1"), 12);
+        using var game = Stocked.WithCustomers(generous, barterer, early).WithList(StatKeys.ImportStorage, Item("Toolbox_1")).StartOnBoard();
+        game.Wait(1.5f);
+        album.Snap();
+    }
+
+    private static void LabOffer(Album album)
+    {
+        using var game = Stocked
+            .WithCustomers(Ordering("Mermaid", 48, "Crystal_2", "Herb_2"), Ordering("Baker", 64, "Herb_6", "Mushroom_3"))
+            .WithLabOffer(seconds: 545).StartOnBoard();
+        game.Wait(1.5f);
+        album.Snap();
+        game.Tap("OpenLabOffer");
+        game.Wait(1);
+        album.Snap("popup");
+    }
+}

@@ -152,7 +152,7 @@ public sealed class CustomerController : SingletonBehaviour<CustomerController>
         view.Set(record);
 
         foreach (var order in record.Orders)
-            CollectionController.Required.TryRevealItem(order);
+            CollectionController.Existing?.TryRevealItem(order);
         UpdateOrderStates();
         return view;
     }

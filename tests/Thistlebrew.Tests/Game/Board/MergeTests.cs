@@ -126,8 +126,7 @@ public sealed class MergeTests
     [Fact]
     public void An_order_light_follows_its_item_and_goes_out_with_it()
     {
-        using var game = TestGame.OnBoard("Herb_1", "Herb_1");
-        game.ItemAt(0)?.OrderCompleteIndicator?.SetState(OrderMark.Complete);
+        using var game = TestGame.OnBoard("Herb_3", "dust Herb_3");
         game.Move(0, 5);
         Assert.Equal([Table.Cells[5]], Table.Cells.Where(cell => cell.Background is { Enabled: true }));
         game.Move(5, 1);

@@ -1,0 +1,25 @@
+namespace Thistlebrew.Game.Board.Bubbles;
+
+/// <summary>Counts a bubble's time down, and bursts it at the end.</summary>
+public sealed class ItemExtension_Bubble : ItemExtension
+{
+    private BubbleState? _state;
+
+    /// <summary>Whether the player was offered an ad to pop this one.</summary>
+    public bool AdOffered { get; set; }
+
+    /// <summary>What analytics calls this bubble.</summary>
+    public string OfferType => AdOffered ? "AdBubble" : "Bubble";
+
+    public void Set(BubbleState state) => _state = state;
+
+    protected override void HandleFrame()
+    {
+        if (_state is null || !Item.IsOnBoard || !BubbleController.Required.BoardInView.IsActiveInHierarchy)
+            return;
+
+        _state.RemainingTime -= Clock.Delta;
+        if (_state.RemainingTime <= 0)
+            BubbleController.Burst(this);
+    }
+}

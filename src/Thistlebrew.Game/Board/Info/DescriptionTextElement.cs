@@ -1,0 +1,9 @@
+namespace Thistlebrew.Game.Board.Info;
+
+/// <summary>The text of the info bar.</summary>
+public sealed class DescriptionTextElement : Behaviour
+{
+    public required Label Text { get; init; }
+
+    public void Set(string text) => Text.Text = text;
+}

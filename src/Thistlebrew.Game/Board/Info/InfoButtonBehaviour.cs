@@ -1,0 +1,11 @@
+namespace Thistlebrew.Game.Board.Info;
+
+/// <summary>Opens the item popup for the selected item.</summary>
+public sealed class InfoButtonBehaviour : ButtonBehaviour
+{
+    protected override void OnClick()
+    {
+        if (SelectionController.Required.Active?.Item is { } item)
+            ItemProgressionPopupElement.Required.Show(item.Data);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Thistlebrew.Game.Board.Info;
+
+/// <summary>The part of the item popup that lists all that a box can give, and marks what takes a better box.</summary>
+public sealed class ProducesSection : Behaviour
+{
+    public required SpawnerBoxDefinitions BoxDefinitions { get; init; }
+    public required LocalizedTextBehaviour ProducesText { get; init; }
+    public required SceneObject ProducableItemParent { get; init; }
+    public required Func<ProducableItemElement> ProducableItemTemplate { get; init; }
+
+    /// <summary>Says how to get a marked item, over the one that was tapped.</summary>
+    public required SceneObject HowToGetInfoElement { get; init; }
+
+    public required float HowToGetInfoOffset { get; init; }
+
+    public void Show(BoardItem box)
+    {
+        var definition = BoxDefinitions.Boxes[box.Type];
+        ProducableItemParent.DestroyChildren();
+        (Object.Active, HowToGetInfoElement.Active) = (true, false);
+        ProducesText.SetKey(definition.Type == SpawnerBoxType.Infinite ? "Produces" : "MayContain");
+
+        // The collection never hears of a box that came out of a crate, so the box's own level counts too.
+        var reachable = definition.GetItems(Math.Max(CollectionController.GetMaxLevel(box.Type), box.Level));
+        foreach (var outcome in definition.GetItems(definition.ItemSpawn.Levels.Count))
+        {
+            var element = ProducableItemParent.Place(ProducableItemTemplate());
+            element.Set(outcome);
+            element.SetProducableState(reachable.Contains(outcome));
+            element.Selected += OnProducableItemSelected;
+        }
+    }
+
+    private void OnProducableItemSelected(ProducableItemElement element)
+    {
+        Log.Info("Producable Item Selected");
+        HowToGetInfoElement.Active = true;
+        HowToGetInfoElement.Position = HowToGetInfoElement.Position with { Y = element.Object.Position.Y + HowToGetInfoOffset };
+    }
+}

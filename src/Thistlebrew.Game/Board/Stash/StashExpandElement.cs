@@ -1,0 +1,27 @@
+namespace Thistlebrew.Game.Board.Stash;
+
+/// <summary>Sells the next stash slot for diamonds.</summary>
+public sealed class StashExpandElement : ButtonBehaviour
+{
+    public required Label CostText { get; init; }
+
+    // Each slot costs a little more than the last: 10, 12, 15, 19...
+    private static int Cost => Config.StashExpandBaseCost + Triangle(AppData.Instance.StashLevel) - 1;
+
+    protected override void HandleEnabled()
+    {
+        base.HandleEnabled();
+        CostText.Text = $"{Cost}";
+    }
+
+    protected override void OnClick()
+    {
+        if (!DiamondPayment.TryPay(Cost))
+            return;
+
+        AppData.Instance.StashLevel++;
+        AppData.Instance.StashCapacity++;
+    }
+
+    private static int Triangle(int level) => level * (level + 1) / 2;
+}

@@ -1,0 +1,43 @@
+namespace Thistlebrew.Game.Progress.Collection;
+
+/// <summary>Tells the collection of every item that comes onto the board, and fills an empty one from all the player has.</summary>
+public sealed class CollectionRecorder : Behaviour
+{
+    public required CollectionController Collection { get; init; }
+
+    protected override void HandleCreated() => TableController.Required.DoAfterInitialize(SaveInitialItemLevels);
+
+    protected override void HandleEnabled()
+    {
+        TableController.Merged += OnCellFilled;
+        TableController.Revealed += OnCellFilled;
+        SpawnerBoxController.Spawned += OnSpawned;
+    }
+
+    protected override void HandleDisabled()
+    {
+        TableController.Merged -= OnCellFilled;
+        TableController.Revealed -= OnCellFilled;
+        SpawnerBoxController.Spawned -= OnSpawned;
+    }
+
+    private void SaveInitialItemLevels()
+    {
+        if (!Collection.IsEmpty)
+            return;
+
+        var (table, data) = (TableController.Required, AppData.Instance);
+        var stored = data.Stash.Concat(data.ImportStorage).Concat(data.UpgradeItemStorage)
+            .Select(item => table.ItemsMetadata.Find(item.Name)).OfType<BoardItem>();
+        foreach (var item in table.GetItems<ItemEntity>().Select(view => view.Data).Concat(stored))
+            Collection.TryUpdateItemState(item);
+    }
+
+    private void OnCellFilled(CellElement cell)
+    {
+        if (cell.Item is { } item)
+            Collection.TryUpdateItemState(item);
+    }
+
+    private void OnSpawned(SpawnerBoxElement? source, ItemEntity item) => Collection.TryUpdateItemState(item);
+}

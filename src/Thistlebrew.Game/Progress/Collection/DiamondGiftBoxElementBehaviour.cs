@@ -1,0 +1,12 @@
+namespace Thistlebrew.Game.Progress.Collection;
+
+/// <summary>The gift on the cell of a newly reached level. Opening it gives a diamond.</summary>
+public sealed class DiamondGiftBoxElementBehaviour : ButtonBehaviour
+{
+    protected override void OnClick()
+    {
+        if (this.Require<ProgressionItemElement>().Item is { } item && CollectionController.Required.ClaimReward(item))
+            ItemCollectController.Required.CollectSingleParticle(new Item(Currencies.Diamond, 1), Object.Position);
+        Object.Destroy();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Thistlebrew.Game.Progress.Collection;
+
+/// <summary>One part of an upgrade's cost, with a bar that shows how much of it the player has.</summary>
+public sealed class UpgradeCostItemElement : ItemElement
+{
+    public required Graphic FillArea { get; init; }
+    public required ItemsMetadata ItemDefinitions { get; init; }
+
+    public override void UpdateView()
+    {
+        base.UpdateView();
+        if (Item is not { } cost || !cost.IsValid())
+            return;
+
+        var isMaterial = ItemDefinitions.Find(cost.Name) is { StateType: ItemState.UpgradeMaterial };
+        var owned = InventoryController.Required.CountOf(cost.Name, isMaterial ? StatKeys.UpgradeItemStorage : StatKeys.Inventory);
+        FillArea.FillAmount = owned >= cost.Count ? 1 : (float)owned / cost.Count;
+        if (isMaterial)
+            UpdateText($"{owned}/{CountText?.Text}");
+    }
+
+    protected override void HandleEnabled()
+    {
+        base.HandleEnabled();
+        UpdateView();
+    }
+}

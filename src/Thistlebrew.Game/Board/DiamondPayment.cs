@@ -1,3 +1,7 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Board;
 
 /// <summary>Takes the diamonds for what the board sells: a shorter wait, a popped bubble, a stash slot.</summary>

@@ -6,6 +6,7 @@ using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Board.Hints;
 using Thistlebrew.Game.Board.Import;
+using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Board.Selling;
 using Thistlebrew.Game.Board.Spawners;
@@ -71,6 +72,7 @@ public sealed class BoardScreen(MergeFrame frame)
         StoryButton.With(new StateChangerButtonBehaviour { StateId = RewardFlights.StoryState });
         frame.BoardPanel.Holding(CustomerStrip, ImportSpot, Grid, Info, StashSpot, StoryButton, Carried, remarks);
         frame.BoardPanel.With(new BoardEffects { MergeGlow = glow.Object }, Remarks.Trigger(remarks));
+        frame.Hud.Diamonds.With(new DiamondShortage());
         frame.Root.Holding(Flights);
     }
 

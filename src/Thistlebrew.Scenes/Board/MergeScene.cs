@@ -1,5 +1,10 @@
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Scenes.Board.Bubbles;
+using Thistlebrew.Scenes.Board.Collection;
+using Thistlebrew.Scenes.Board.Crates;
 using Thistlebrew.Scenes.Board.Customers;
+using Thistlebrew.Scenes.Board.Info;
+using Thistlebrew.Scenes.Board.Stash;
 using Thistlebrew.Scenes.Story;
 
 namespace Thistlebrew.Scenes.Board;
@@ -11,6 +16,11 @@ public static class MergeScene
     {
         var frame = new MergeFrame();
         var board = BoardScreen.AddTo(frame);
+        CollectionFeature.AddTo(frame);
+        InfoFeature.AddTo(frame, board);
+        CrateFeature.AddTo(frame, board);
+        BubbleFeature.AddTo(frame, board);
+        StashFeature.AddTo(frame, board);
         CustomerRow.AddTo(frame, board);
         StoryScreen.AddTo(frame, board);
         LevelUpPopup.AddTo(frame);

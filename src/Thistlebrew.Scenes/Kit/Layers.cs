@@ -1,3 +1,6 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Scenes.Board;
+
 namespace Thistlebrew.Scenes.Kit;
 
 /// <summary>The sorting orders of the game's canvases, back to front.</summary>
@@ -8,6 +11,10 @@ public static class Layers
     public const int DraggedItem = 20;
     public const int Feedback = 25;
     public const int Panel = 30;
+
+    /// <summary>Popups that spend or win what the counters show, and so leave them undimmed.</summary>
+    public const int UnderHud = 55;
+
     public const int Hud = 60;
     public const int Popup = 100;
 

@@ -22,7 +22,10 @@ public static class Panels
         Sprig().At(Anchor.BottomRight, -54, 54).Rotated(90));
 
     /// <summary>A darker hollow in parchment, for a list or a group of things.</summary>
-    public static Shape Well() => Seamed(Color.Hex(0xecd5a4), Theme.Corner).AsObject("Well");
+    public static Shape Well() => WellShape().AsObject("Well");
+
+    /// <summary>The look of a <see cref="Well"/>, for an object that is already there.</summary>
+    public static Shape WellShape() => Seamed(Color.Hex(0xecd5a4), Theme.Corner);
 
     /// <summary>A pale hollow in parchment that holds one item.</summary>
     public static Shape Slot(float side) => Seamed(Color.Hex(0xfffdf5), 18).AsObject("Slot").Sized(side);

@@ -43,11 +43,14 @@ public static class TabBars
         Tab(Pictures.Show(icon), Labels.Strong("", 34).Localized(nameKey)).Named(nameKey);
 
     /// <summary>A tab of parts that its owner fills in.</summary>
-    public static ToggleElement Tab(Image icon, Label name)
+    public static ToggleElement Tab(Image icon, Label name) => Tab(icon, name, toggle => new ToggleElement { Toggle = toggle });
+
+    /// <summary>The same, with an element of its owner's own class.</summary>
+    public static T Tab<T>(Image icon, Label name, Func<Toggle, T> makeElement) where T : ToggleElement
     {
         var toggle = new Toggle().AsObject("Tab").Docked(Anchor.Left).Sized(0, Height - 2 * Rim).With(new HitArea());
         toggle.Clicked += () => Sounds.Select.Play();
-        var tab = toggle.Object.Attach(new ToggleElement { Toggle = toggle });
+        var tab = toggle.Object.Attach(makeElement(toggle));
         return tab.Holding(icon.Sized(IconSide), name.Fill(10, 60, 10, 6)).With(new ToggleElementAnimationBehaviour
         {
             ToggleElement = tab,

@@ -1,3 +1,14 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Services.Analytics;
+
 namespace Thistlebrew.Game.Board.Bubbles;
 
 /// <summary>Now and then leaves a copy of a merged item in a bubble. Disabled, it makes none, but those there still burst.</summary>

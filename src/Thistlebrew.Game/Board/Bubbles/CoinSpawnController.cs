@@ -1,3 +1,9 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Board.Bubbles;
 
 /// <summary>Now and then drops a bonus coin beside a merge.</summary>

@@ -1,3 +1,7 @@
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Board.Bubbles;
 
 /// <summary>Counts a bubble's time down, and bursts it at the end.</summary>

@@ -1,3 +1,12 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Services.Analytics;
+using Thistlebrew.Game.Services.Configuration;
+using Thistlebrew.Game.Ui.Buttons;
+
 namespace Thistlebrew.Game.Board.Bubbles;
 
 /// <summary>Pops a bubble: the player's first few for free, later ones for diamonds.</summary>

@@ -1,3 +1,7 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Components;
+
 namespace Thistlebrew.Game.Board.Bubbles;
 
 /// <summary>Offers the pop button while a bubble is selected.</summary>

@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Collection;
+
 namespace Thistlebrew.Game.Board.Bubbles;
 
 /// <summary>What popping a bubble costs: more for an item that takes many merges, and for one that its box seldom gives.</summary>

@@ -1,3 +1,5 @@
+using Thistlebrew.Game.Core.Utilities;
+
 namespace Thistlebrew.Game.Board.Bubbles;
 
 /// <summary>The chances of a windfall after a merge, by the level of what was made.</summary>

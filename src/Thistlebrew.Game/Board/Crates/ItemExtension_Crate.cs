@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Services.Cloud;
+
 namespace Thistlebrew.Game.Board.Crates;
 
 /// <summary>Makes an item a crate: it gives nothing when tapped, and opens when its cooldown is over.</summary>

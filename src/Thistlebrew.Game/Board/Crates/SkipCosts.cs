@@ -1,3 +1,6 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Tweens;
+
 namespace Thistlebrew.Game.Board.Crates;
 
 /// <summary>What it costs to end a wait at once.</summary>

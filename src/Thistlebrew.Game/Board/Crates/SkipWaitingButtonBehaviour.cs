@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Ui.Buttons;
+
 namespace Thistlebrew.Game.Board.Crates;
 
 /// <summary>Ends the wait of a box or crate for diamonds.</summary>

@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Offers;
+
 namespace Thistlebrew.Game.Board.Crates;
 
 /// <summary>Offers the skip button for just as long as the selected box or crate is waiting.</summary>

@@ -1,3 +1,7 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Ui.Buttons;
+
 namespace Thistlebrew.Game.Board.Crates;
 
 /// <summary>Starts a crate's wait, for free.</summary>

@@ -1,3 +1,7 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Components;
+
 namespace Thistlebrew.Game.Board.Crates;
 
 /// <summary>Offers the unlock button while a locked crate is selected.</summary>

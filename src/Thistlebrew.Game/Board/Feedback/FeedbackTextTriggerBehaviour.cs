@@ -2,6 +2,7 @@ using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Board.Bubbles;
 using Thistlebrew.Game.Board.Cells;
 using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Board.Items;
@@ -49,7 +50,7 @@ public sealed class FeedbackTextTriggerBehaviour : SingletonBehaviour<FeedbackTe
 
     public void SpawnOutOfEnergy(INode box) => Refuse(box, "OutOfEnergyFeed");
 
-    public void SpawnCoinFeedback(CellElement cell) => Say(cell, CoinSpawnFeedbacks.GetRandomElement());
+    public void SpawnStashFull(INode stash) => Refuse(stash, "StashFull");
 
     public void SpawnNewSticker(ItemEntity item)
     {
@@ -81,6 +82,7 @@ public sealed class FeedbackTextTriggerBehaviour : SingletonBehaviour<FeedbackTe
         SelectionController.Changed += OnSelectionChanged;
         ItemCollectController.Collected += OnCollected;
         SpawnerBoxController.Spawned += OnSpawned;
+        CoinSpawnController.Spawned += OnCoinSpawned;
     }
 
     protected override void HandleDisabled()
@@ -88,6 +90,7 @@ public sealed class FeedbackTextTriggerBehaviour : SingletonBehaviour<FeedbackTe
         SelectionController.Changed -= OnSelectionChanged;
         ItemCollectController.Collected -= OnCollected;
         SpawnerBoxController.Spawned -= OnSpawned;
+        CoinSpawnController.Spawned -= OnCoinSpawned;
     }
 
     private void OnSelectionChanged(ObjectSelectionBehaviour? selected)
@@ -102,6 +105,8 @@ public sealed class FeedbackTextTriggerBehaviour : SingletonBehaviour<FeedbackTe
         if (cell is not null && reason is not null)
             SpawnText(cell.Position, LockedTextTemplate, reason);
     }
+
+    private void OnCoinSpawned(CellElement cell) => Say(cell, CoinSpawnFeedbacks.GetRandomElement());
 
     private void OnSpawned(SpawnerBoxElement? box, ItemEntity item)
     {

@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Collecting;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Ui.Localization;
+
 namespace Thistlebrew.Game.Board.Info;
 
 /// <summary>The part of the item popup that says how much a collectable gives.</summary>

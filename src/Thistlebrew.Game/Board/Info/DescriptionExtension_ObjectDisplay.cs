@@ -1,3 +1,11 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Collecting;
+using Thistlebrew.Game.Board.Crates;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Data;
 using static Thistlebrew.Game.Ui.Localization.LocalizationController;
 
 namespace Thistlebrew.Game.Board.Info;

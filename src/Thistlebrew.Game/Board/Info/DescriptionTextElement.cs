@@ -1,3 +1,6 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+
 namespace Thistlebrew.Game.Board.Info;
 
 /// <summary>The text of the info bar.</summary>

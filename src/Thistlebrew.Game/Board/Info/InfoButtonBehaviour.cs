@@ -1,3 +1,6 @@
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Ui.Buttons;
+
 namespace Thistlebrew.Game.Board.Info;
 
 /// <summary>Opens the item popup for the selected item.</summary>

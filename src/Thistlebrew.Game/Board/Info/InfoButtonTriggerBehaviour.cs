@@ -1,3 +1,6 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Selection;
+
 namespace Thistlebrew.Game.Board.Info;
 
 /// <summary>Shows the info button while an item is selected.</summary>

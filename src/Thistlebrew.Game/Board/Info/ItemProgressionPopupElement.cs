@@ -1,3 +1,11 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Collection;
+using Thistlebrew.Game.Ui.Localization;
+using Thistlebrew.Game.Ui.Popups;
+
 namespace Thistlebrew.Game.Board.Info;
 
 /// <summary>The item popup: an item among its family, and under that where it comes from or what it gives.</summary>

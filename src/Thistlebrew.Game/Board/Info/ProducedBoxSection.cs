@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Collection;
+using Thistlebrew.Game.Ui.Localization;
+
 namespace Thistlebrew.Game.Board.Info;
 
 /// <summary>The part of the item popup that shows which box an item comes from.</summary>

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Collection;
+using Thistlebrew.Game.Ui.Localization;
+
 namespace Thistlebrew.Game.Board.Info;
 
 /// <summary>The part of the item popup that lists all that a box can give, and marks what takes a better box.</summary>

@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Board.Info;
 
 /// <summary>One level in the row of an item family: a question mark until it is given its item.</summary>

@@ -1,3 +1,6 @@
+using Thistlebrew.Game.Ui.Buttons;
+using Thistlebrew.Game.Ui.Popups;
+
 namespace Thistlebrew.Game.Board.Info;
 
 /// <summary>Makes a popup's little pointer aim at the button that opened it.</summary>

@@ -1,3 +1,5 @@
+using Thistlebrew.Engine.Drawing;
+
 namespace Thistlebrew.Game.Board.Items;
 
 /// <summary>Shows items' pictures in images.</summary>

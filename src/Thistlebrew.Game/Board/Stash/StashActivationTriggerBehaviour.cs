@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Board.Hints;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Services.Configuration;
+
 namespace Thistlebrew.Game.Board.Stash;
 
 /// <summary>Hides the stash button until it is first needed: on a full board, which for a beginner must also be stuck.</summary>

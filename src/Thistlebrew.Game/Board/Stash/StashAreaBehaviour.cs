@@ -1,3 +1,11 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Board.Stash;
 
 /// <summary>Puts an item away when it is dropped on the object tagged as the stash.</summary>

@@ -1,3 +1,7 @@
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Ui.Buttons;
+using Thistlebrew.Game.Ui.Tabs;
+
 namespace Thistlebrew.Game.Board.Stash;
 
 /// <summary>Opens the stash on its first tab, or closes it.</summary>

@@ -1,3 +1,8 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Board.Stash;
 
 /// <summary>A stash that lives in memory only. The player's own is <see cref="AppData.Stash"/>.</summary>

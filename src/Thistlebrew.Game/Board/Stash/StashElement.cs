@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Services.Configuration;
+
 namespace Thistlebrew.Game.Board.Stash;
 
 /// <summary>Shows the stash's slots, and after them the one that is for sale. It is rebuilt at every change.</summary>

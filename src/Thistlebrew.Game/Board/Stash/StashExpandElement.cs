@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Services.Configuration;
+using Thistlebrew.Game.Ui.Buttons;
+
 namespace Thistlebrew.Game.Board.Stash;
 
 /// <summary>Sells the next stash slot for diamonds.</summary>

@@ -1,3 +1,6 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Board.Stash;
 
 /// <summary>The slot of one upgrade material, which shows a question mark until the player has made it.</summary>

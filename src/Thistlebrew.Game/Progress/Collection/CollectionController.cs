@@ -1,4 +1,6 @@
 using Thistlebrew.Engine;
+using Thistlebrew.Game.Board.Feedback;
+using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Core.Saves;
 using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Stats;
@@ -14,7 +16,11 @@ public sealed class CollectionController : SingletonBehaviour<CollectionControll
     /// <summary>An item type has reached a level for the first time.</summary>
     public static event Action<BoardItem>? ItemProgressionChanged;
 
-    public CollectionItems CollectionItems { get; init; } = new([]);
+    public required CollectionItems CollectionItems { get; init; }
+    public required ItemsMetadata ItemsMetadata { get; init; }
+
+    /// <summary>From this player level on, a new find wears a sticker.</summary>
+    public required int CollectionUnlockLevel { get; init; }
 
     /// <summary>Nothing has been recorded: the game is new, or its file could not be read.</summary>
     public bool IsEmpty => Collection.ActiveStates.Count == 0;
@@ -41,6 +47,12 @@ public sealed class CollectionController : SingletonBehaviour<CollectionControll
         return true;
     }
 
+    public void TryUpdateItemState(ItemEntity view)
+    {
+        if (TryUpdateItemState(view.Data) && AppData.Instance.Level >= CollectionUnlockLevel)
+            FeedbackTextTriggerBehaviour.Required.SpawnNewSticker(view);
+    }
+
     public void TryRevealItem(BoardItem item) => Collection.RevealStates.Include(item);
 
     /// <summary>Marks a level's gift as opened; false when it had none.</summary>
@@ -59,6 +71,10 @@ public sealed class CollectionController : SingletonBehaviour<CollectionControll
         : Collection.ActiveStates.Has(itemType, level) ? CollectionState.Active
         : Collection.RevealStates.Has(itemType, level) ? CollectionState.Revealed
         : CollectionState.Unseen;
+
+    /// <summary>The state of each level of a type, from level 1.</summary>
+    public CollectionState[] GetTypeStates(string itemType) =>
+        [.. Enumerable.Range(1, ItemsMetadata[itemType].MaxLevel).Select(level => GetState(itemType, level))];
 
     public bool HasUnclaimedRewards() => CollectionItems.Collections.Any(HasReward);
 

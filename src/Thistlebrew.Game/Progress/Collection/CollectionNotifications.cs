@@ -1,3 +1,6 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Progress.Collection;
 
 /// <summary>Shows a badge while gifts wait in the collection.</summary>

@@ -1,3 +1,8 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Ui.Tabs;
+
 namespace Thistlebrew.Game.Progress.Collection;
 
 /// <summary>Lists the item families tab by tab, with a gift on every level that has not been rewarded yet.</summary>

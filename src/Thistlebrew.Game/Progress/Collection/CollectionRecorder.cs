@@ -1,3 +1,11 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Progress.Collection;
 
 /// <summary>Tells the collection of every item that comes onto the board, and fills an empty one from all the player has.</summary>

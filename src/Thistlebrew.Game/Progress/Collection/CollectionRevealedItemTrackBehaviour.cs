@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Progress.Collection;
 
 /// <summary>Notes each upgrade material that the player comes across, so that toolboxes and customers may offer it.</summary>

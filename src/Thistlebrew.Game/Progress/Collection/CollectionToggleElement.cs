@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Ui.Localization;
+using Thistlebrew.Game.Ui.Tabs;
+
 namespace Thistlebrew.Game.Progress.Collection;
 
 /// <summary>One tab of the collection.</summary>

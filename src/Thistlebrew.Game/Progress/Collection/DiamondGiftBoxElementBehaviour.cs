@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Collecting;
+using Thistlebrew.Game.Board.Info;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Ui.Buttons;
+
 namespace Thistlebrew.Game.Progress.Collection;
 
 /// <summary>The gift on the cell of a newly reached level. Opening it gives a diamond.</summary>

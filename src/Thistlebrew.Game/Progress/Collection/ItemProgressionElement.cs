@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Info;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Ui.Localization;
+
 namespace Thistlebrew.Game.Progress.Collection;
 
 /// <summary>The row of one item family: a cell for each level, showing as much as the player has seen of it.</summary>

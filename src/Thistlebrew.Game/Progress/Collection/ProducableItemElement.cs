@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Items;
+
 namespace Thistlebrew.Game.Progress.Collection;
 
 /// <summary>Something that a box can give. While that takes a better box it is marked, and can be asked about.</summary>

@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Progress.Collection;
 
 /// <summary>One part of an upgrade's cost, with a bar that shows how much of it the player has.</summary>

@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Progress.Collection;
 
 /// <summary>Shows how many of each upgrade material are in store. One that was never made stays a secret.</summary>

@@ -58,7 +58,7 @@ public static class CustomerRow
             new CustomerSpawner_Random
             {
                 Settings = tables.Generator,
-                Produce = new(board.Items, board.Boxes, type => CollectionController.Existing is null ? 0 : CollectionController.GetMaxLevel(type)),
+                Produce = new(board.Items, board.Boxes, CollectionController.GetMaxLevel),
                 Chapters = frame.Chapters,
             },
         ];

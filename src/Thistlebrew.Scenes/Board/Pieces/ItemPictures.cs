@@ -1,7 +1,10 @@
 using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Board.Info;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Scenes.Board.Tables;
 
 namespace Thistlebrew.Scenes.Board.Pieces;
 
@@ -9,7 +12,14 @@ namespace Thistlebrew.Scenes.Board.Pieces;
 public static class ItemPictures
 {
     /// <summary>What the numbers in a text's sprite tags stand for.</summary>
-    public static readonly IReadOnlyList<string> TextIcons = [Currencies.Coin, Currencies.Diamond, Currencies.Energy];
+    public static IReadOnlyList<string> TextIcons =>
+    [
+        Currencies.Coin, Currencies.Diamond, Currencies.Energy,
+        .. BoardTables.Current.Materials.Materials.Select(material => BoardItem.NameOf(material.Type, material.NecessaryLevel)),
+    ];
+
+    public static ItemTypeAtlasIndexDictionary TextIconNumbers =>
+        new(TextIcons.Index().ToDictionary(icon => icon.Item.Split('_')[0], icon => icon.Index));
 
     /// <summary>Numbers the icons for texts, and has every item drawn ahead so that none first appears blank.</summary>
     public static void Prepare()

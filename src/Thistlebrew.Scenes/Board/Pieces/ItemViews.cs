@@ -1,9 +1,14 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Physics;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Board.Bubbles;
 using Thistlebrew.Game.Board.Collecting;
+using Thistlebrew.Game.Board.Crates;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;
@@ -66,7 +71,7 @@ public static class ItemViews
         var (clock, fill) = Countdown();
         return Movable()
             .Holding(Badge("icons/lock", Anchor.BottomRight), clock)
-            .With(new ItemExtension_CooldownUser { CountdownContainer = clock, FillArea = fill });
+            .With(new ItemExtension_Crate(), new ItemExtension_CooldownUser { CountdownContainer = clock, FillArea = fill });
     }
 
     private static ItemEntity Dusty()
@@ -78,7 +83,7 @@ public static class ItemViews
 
     private static ItemEntity Bubble()
     {
-        var item = Movable().Holding(Pictures.Show("board/bubble").Breathing());
+        var item = Movable().Holding(Pictures.Show("board/bubble").Breathing()).With(new ItemExtension_Bubble());
         item.Image.Sized(IconSide * 0.8f);
         (item.CanMerge, item.CanStash) = (false, false);
         return item;

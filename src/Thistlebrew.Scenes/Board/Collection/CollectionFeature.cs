@@ -1,0 +1,52 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Progress.Collection;
+using Thistlebrew.Game.Progress.Gates;
+using Thistlebrew.Game.Ui.Buttons;
+using Thistlebrew.Scenes.Board.Tables;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Board.Collection;
+
+/// <summary>The collection's controller, and its button at the board's top left.</summary>
+public static class CollectionFeature
+{
+    public static void AddTo(MergeFrame frame)
+    {
+        var tables = BoardTables.Current;
+        var collection = new CollectionController
+        {
+            CollectionItems = new(tables.Collection.Tabs),
+            ItemsMetadata = tables.Items,
+            CollectionUnlockLevel = tables.Collection.UnlockLevel,
+        };
+        var popup = frame.PopupLayer.Place(CollectionScreen.Build(collection.CollectionItems));
+        var button = frame.BoardPanel.Place(OpenButton(popup.View));
+        frame.Controllers.Holding(new SceneObject("Collection keeper").With(
+            collection,
+            new CollectionRevealedItemTrackBehaviour { UpgradeItemTypes = [.. tables.Materials.Materials.Select(each => each.Type)] },
+            new CollectionRecorder { Collection = collection },
+            new IntStatBasedActivationBehaviour
+            {
+                Target = button,
+                StatKey = StatKeys.Level,
+                RequiredNumber = tables.Collection.UnlockLevel,
+            }));
+    }
+
+    /// <summary>The badge that says a gift is waiting.</summary>
+    public static SceneObject GiftBadge() => Badges.Alert().OnCorner().Pulsing().Inactive();
+
+    private static Entity OpenButton(Entity popup)
+    {
+        var badge = GiftBadge();
+        var button = Buttons.Icon("icons/collection", Tone.Teal, 108).Named("Collection").Covering(32, 164, 108, 108).Holding(badge);
+        return button
+            .With(
+                new EntityOpenButtonBehaviour { TargetEntity = popup },
+                new CollectionButtonNotificationBehaviour { NotificationElement = badge })
+            .Object.Attach(new Entity { Animator = button.Object.Attach(Animators.Pop(button)) });
+    }
+}

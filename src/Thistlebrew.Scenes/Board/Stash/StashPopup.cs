@@ -1,0 +1,104 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board.Stash;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Progress.Collection;
+using Thistlebrew.Game.Ui.Popups;
+using Thistlebrew.Game.Ui.Tabs;
+using Thistlebrew.Scenes.Board.Info;
+using Thistlebrew.Scenes.Board.Tables;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Board.Stash;
+
+/// <summary>The stash's popup, with a tab of slots and a tab of materials. The diamond counter stays readable above it.</summary>
+public static class StashPopup
+{
+    public const string Id = "StashPopup";
+
+    private const float Width = 800;
+    private const float SlotSide = 170;
+    private const float PageTop = 204;
+    private const float WellHeight = 640;
+    private const float HintHeight = 104;
+
+    public static (ViewEntity View, ToggleElement ItemsTab) Build()
+    {
+        var (itemsTab, materialsTab) = (TabBars.Tab("icons/stash", "StashItemsTab"), TabBars.Tab("icons/hammer", "StashMaterialsTab"));
+        var (items, materials) = (ItemsPage(), MaterialsPage().Inactive());
+        itemsTab.ValueChanged += (_, isOn) => items.Active = isOn;
+        materialsTab.ValueChanged += (_, isOn) => materials.Active = isOn;
+        var bar = TabBars.Bar(Width, [itemsTab, materialsTab]).Docked(Anchor.Top, 0, -50);
+        var plan = new PopupPlan(Id, "StashTitle", PageTop + WellHeight + HintHeight) { Width = Width + 140, Layer = Layers.UnderHud };
+        return (Popups.Frame(plan).Containing(bar, items, materials).ClosedByBackdrop().View, itemsTab);
+    }
+
+    private static SceneObject ItemsPage()
+    {
+        var grid = Scrolls.Grid(Width - 16, WellHeight - 20, columns: 4, new(SlotSide), spacing: 20);
+        var noRoom = Panels.Plate(Theme.Plum).Named("No room").Docked(Anchor.Bottom).Sized(Width - 100, HintHeight - 14)
+            .Holding(Labels.Outlined(size: 36).Localized("BoardFull")).PoppingIn().Inactive().Object;
+        var slots = new StashElement
+        {
+            StashBoxContainer = grid.Content,
+            SlotTemplate = () => ItemSlot(noRoom),
+            ExpandTemplate = ExpandSlot,
+        };
+        return Page("Items", grid, "StashItemsHint").Holding(noRoom).With(slots);
+    }
+
+    private static SceneObject MaterialsPage()
+    {
+        var grid = new GridLayout { Columns = 2, CellSize = new(SlotSide * 1.55f), Spacing = 36 }.AsObject("Grid").Fill();
+        return Page("Materials", grid, "StashMaterialsHint").With(new UpgradeMaterialsStorageElement
+        {
+            Container = grid.Object,
+            ItemElementTemplate = () => MaterialSlot(grid.CellSize.X),
+            UpgradeMaterials = BoardTables.Current.Materials,
+        });
+    }
+
+    private static SceneObject Page(string name, INode slots, string hintKey) => new SceneObject(name).Fill(0, PageTop, 0, 0).Holding(
+        Panels.Well().Docked(Anchor.Top).Sized(Width, WellHeight).Holding(slots),
+        Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized(hintKey).Docked(Anchor.Bottom, 0, -8).Sized(Width - 120, HintHeight));
+
+    private static StashItemElement ItemSlot(SceneObject noRoom)
+    {
+        var (tile, info) = (Counters.Tile(side: SlotSide), InfoButton());
+        var button = Buttons.Bare(SlotSide, SlotSide).Named("Stash slot").Holding(tile, info);
+        var slot = new StashItemElement { Icon = tile.Icon, Button = button, InfoButton = info, Replaceable = true };
+        slot.Refused += () =>
+        {
+            tile.Play(Recipes.Refuse);
+            Sounds.Refuse.Play();
+            noRoom.Active = true;
+            slot.UndoOnDisable(() => noRoom.Active = false);
+        };
+        return button.Object.Attach(slot);
+    }
+
+    private static StashItem_UpgradeItem MaterialSlot(float side)
+    {
+        var (tile, info, mark) = (Counters.Tile(side: side), InfoButton(), FamilyRows.QuestionMark());
+        return tile.Named("Material slot").Holding(mark, info).Object.Attach(new StashItem_UpgradeItem
+        {
+            Icon = tile.Icon,
+            CountText = tile.Label,
+            CountContainer = tile.Label.Object,
+            QuestionMarkIcon = mark.Object,
+            Button = tile.Object.Attach(new Button()),
+            InfoButton = info,
+        });
+    }
+
+    private static Entity InfoButton() => InfoFeature.RoundButton("Slot info", 52).At(Anchor.TopRight, -22, -22)
+        .With(new StashItemInfoButtonBehaviour()).Inactive().Object.Attach(new Entity());
+
+    private static StashExpandElement ExpandSlot()
+    {
+        var price = Counters.Price("icons/diamond", size: 34).At(Anchor.Bottom, 0, 34);
+        var caption = Labels.Outlined(size: 28).Localized("StashNewSlot").At(0, 0).Sized(SlotSide - 10, 40);
+        var button = Buttons.Raised(Tone.Go, SlotSide, SlotSide, Pictures.Icon("icons/plus", 48).At(0, 40), caption, price);
+        return button.Named("Expand").Object.Attach(new StashExpandElement { CostText = price.Label });
+    }
+}

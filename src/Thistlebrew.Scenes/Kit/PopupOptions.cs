@@ -1,0 +1,32 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Ui.Popups;
+
+namespace Thistlebrew.Scenes.Kit;
+
+/// <summary>Extras for a popup that is only looked at.</summary>
+public static class PopupOptions
+{
+    extension<TView>(Popup<TView> popup) where TView : ViewEntity
+    {
+        /// <summary>Lets a tap beside the frame close it.</summary>
+        public Popup<TView> ClosedByBackdrop()
+        {
+            popup.Object.Children[0].Attach(new Button()).Clicked += popup.Hide;
+            return popup;
+        }
+
+        /// <summary>Keeps the frame as tall as something in its content area.</summary>
+        public Popup<TView> FittedTo(INode content) =>
+            popup.With(new Fitter { Card = popup.Card, Area = popup.Content, Content = content.Object });
+    }
+
+    private sealed class Fitter : Behaviour
+    {
+        public required SceneObject Card { get; init; }
+        public required SceneObject Area { get; init; }
+        public required SceneObject Content { get; init; }
+
+        protected override void HandleLateFrame() => Card.Size += new Vector2(0, Content.Size.Y - Area.Size.Y);
+    }
+}

@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Thistlebrew.Workbench.Levels;
 using Thistlebrew.Workbench.Shots;
 
 var workbench = new RootCommand("Thistlebrew without a window.")
 {
     ShotsVerb.Create(),
+    LevelsVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

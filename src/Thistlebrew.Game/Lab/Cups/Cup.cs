@@ -2,6 +2,7 @@ using Thistlebrew.Engine.Audio;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Lab.Balls;
+using Thistlebrew.Game.Services.Settings;
 
 namespace Thistlebrew.Game.Lab.Cups;
 
@@ -106,6 +107,6 @@ public sealed class Cup : Behaviour
         var isLone = Clock.RealTime - _lastBallEntryTime > StreamGapSeconds;
         _lastBallEntryTime = Clock.RealTime;
         if (isLone || ++_streamCount % StreamBallsPerHaptic == 0)
-            _ = 0; //HAPTIC
+            VibrationController.Instance.PlaySelectionHaptic();
     }
 }

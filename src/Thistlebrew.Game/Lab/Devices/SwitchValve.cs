@@ -1,8 +1,10 @@
+using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Physics;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Core.Debugging;
 using Thistlebrew.Game.Lab.Balls;
 
 namespace Thistlebrew.Game.Lab.Devices;
@@ -36,6 +38,17 @@ public sealed class SwitchValve : Behaviour, IPointerDown
     public bool IsObstructed() =>
         DetectionOrigin is not null && World.Within(DetectionOrigin.Position, DetectionRange, LayerSet.All)
             .Any(found => found.Object != Object && (found.Layer == LabLayers.Pin || found.Object.Tag == LabLayers.BallTag));
+
+    /// <summary>Shows the circle in which it looks for balls in red, and the one that must be free in blue.</summary>
+    public void DrawGizmos()
+    {
+        Draw("intake", CastOrigin, new(1, 0, 0, 0.3f), CastRadius);
+        if (DetectionOrigin is not null)
+            Draw("guard", DetectionOrigin, new(0, 0, 1, 0.3f), DetectionRange);
+
+        void Draw(string key, SceneObject center, Color color, float radius) =>
+            GizmosHelper.DrawSphere(new($"{key}-{Id}", center.Position, color, radius) { Parent = Object });
+    }
 
     public void HandlePointerDown(PointerEvent pointer)
     {

@@ -14,7 +14,8 @@ public sealed class Valve : Behaviour, IPointerDown
     private bool _moving;
     private bool _isAtTheEnd;
 
-    public event Action? Pressed;
+    /// <summary>Raised as it sets off, with whether it is heading for the end mark.</summary>
+    public event Action<bool>? Moving;
 
     public required Body Rigidbody { get; init; }
 
@@ -29,7 +30,7 @@ public sealed class Valve : Behaviour, IPointerDown
     public void HandlePointerDown(PointerEvent pointer)
     {
         (_moving, _tweenTime, _moveStart) = (true, 0, Rigidbody.Position);
-        Pressed?.Invoke();
+        Moving?.Invoke(!_isAtTheEnd);
     }
 
     protected override void HandlePhysicsStep()

@@ -1,0 +1,41 @@
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Lab.Balls;
+using Thistlebrew.Game.Lab.Cups;
+using Thistlebrew.Tests.Scenes.Lab.Levels;
+using Thistlebrew.Workbench.Levels;
+
+namespace Thistlebrew.Tests.Game.Lab;
+
+public sealed class CupManagerTests
+{
+    [Theory]
+    [InlineData("Red Blue", 0.2f, "before-win relay-True win")]
+    [InlineData("Red Blue Green", 0.5f, "before-fail fail relay-False")]
+    [InlineData("Red Blue Green", 1.5f, "before-win relay-True win")]
+    [InlineData("Red Red Blue", 0.2f, "before-fail fail relay-False")]
+    public void The_first_decision_stands(string kinds, float secondsApart, string expected)
+    {
+        using var game = Attempt.EmptyGame();
+        string[] stock = ["Red", "Red", "Blue", "Green"];
+        var hanging = stock.Select((kind, i) => $"{{'piece':'balls','kind':'{kind}','at':[{300 + 100 * i},600],'hanging':true}}");
+        var level = Attempt.InPlainScene(game, Puzzles.With($"{string.Join(',', hanging)},{Puzzles.Cup("'Red':1,'Blue':1")}")).Level;
+        var (cup, heard) = (level.Cups[0].Cup, new List<string>());
+        CupManager.OnBeforeWin += () => heard.Add("before-win");
+        CupManager.OnBeforeFail += () => heard.Add("before-fail");
+        level.CupManager.OnWin += () => heard.Add("win");
+        level.CupManager.OnFail += () => heard.Add("fail");
+        level.CupManager.ResultRelay = won => heard.Add($"relay-{won}");
+        game.Step();
+
+        foreach (var kind in kinds.Split(' ').Select(Enum.Parse<BallType>))
+        {
+            var ball = level.Balls.Except(cup.Balls).First(ball => ball.Equal(kind));
+            cup.AddBall(ball);
+            cup.AddBall(ball);
+            game.Wait(secondsApart);
+        }
+        game.Wait(6);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+}

@@ -1,0 +1,85 @@
+using System.CommandLine;
+using Thistlebrew.Engine.Assets;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Scenes.Lab.Levels;
+using Thistlebrew.Scenes.Lab.Levels.Looks;
+using Thistlebrew.Workbench.Driving;
+
+namespace Thistlebrew.Workbench.Levels;
+
+/// <summary>Plays every lab level: its solution several times, its mistake, and with no touch at all.</summary>
+public static class LevelsVerb
+{
+    private const float MostJitter = 0.1f;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 3, Description = "How often each solution is played." };
+        var only = new Option<int[]>("--only") { AllowMultipleArgumentsPerToken = true, Description = "The numbers of the levels to play." };
+        var why = new Option<bool>("--why") { Description = "Say how every run ended, not only those that went wrong." };
+        var film = new Option<DirectoryInfo>("--film") { Description = "Save filmstrips of each level's solution and mistake here." };
+        var command = new Command("levels", "Prove the lab's levels.") { seed, runs, only, why, film };
+        command.SetAction(line =>
+        {
+            var numbers = line.GetValue(only) is { Length: > 0 } chosen ? chosen : [.. LevelFile.Numbers];
+            var trial = new Trial(line.GetValue(seed), line.GetValue(runs), line.GetValue(why), line.GetValue(film));
+            foreach (var number in numbers)
+                trial.Prove(number);
+            return trial.Report(numbers.Length);
+        });
+        return command;
+    }
+
+    private sealed class Trial(int seed, int runs, bool tellsAll, DirectoryInfo? filmFolder)
+    {
+        private int _solutionsLost;
+        private int _mistakesWon;
+        private int _idleWins;
+        private int _faults;
+
+        public void Prove(int number)
+        {
+            try
+            {
+                Prove(number, LevelFile.Load(number));
+            }
+            catch (Exception fault) when (fault is ContentException or GameFault)
+            {
+                _faults++;
+                Console.WriteLine($"{LevelFile.NameOf(number)}: {fault.Message}");
+            }
+        }
+
+        public int Report(int levels) => Verdict.Report(
+            levels > 0 && _solutionsLost + _mistakesWon + _idleWins + _faults == 0,
+            new { Levels = levels, SolutionsLost = _solutionsLost, MistakesWon = _mistakesWon, IdleWins = _idleWins, Faults = _faults });
+
+        private void Prove(int number, LevelFile level)
+        {
+            Console.WriteLine(LevelFile.NameOf(number));
+            var times = Enumerable.Range(0, runs).Select(run => Play("solution", level.Solution, run, shouldWin: true)).OfType<float>().ToList();
+            _solutionsLost += runs - times.Count;
+            _mistakesWon += Play("mistake", level.Mistake, 0, shouldWin: false) is null ? 0 : 1;
+            _idleWins += Play("no touch", [], 0, shouldWin: false) is null ? 0 : 1;
+            if (times.Count > 0)
+                Console.WriteLine($"  solved {times.Count} of {runs} in {times.Min():0.0} to {times.Max():0.0} s; three stars until {level.Stars[0]} s");
+
+            // The time of the win, if there was one; a solution's win counts only with all three stars.
+            float? Play(string what, Touch[] touches, int run, bool shouldWin)
+            {
+                var runSeed = unchecked(seed * 100_003 + number * 1009 + run);
+                var hand = new Random(~runSeed);
+                using var game = Attempt.EmptyGame(runSeed);
+                var attempt = Attempt.InPlainScene(game, level);
+                using var film = filmFolder is not null && touches.Length > 0 && run == 0 ? new Filmstrip(attempt) : null;
+                attempt.Play(touches, () => hand.Between(-MostJitter, MostJitter)).Finish();
+                film?.Save(Path.Combine(filmFolder!.FullName, $"{LevelFile.NameOf(number)}-{what}.png"));
+                var won = attempt.Stars >= (shouldWin ? level.Stars.Length : 1);
+                if (tellsAll || won != shouldWin)
+                    Console.WriteLine($"  {(won == shouldWin ? "" : "WRONG ")}{what}: {attempt}");
+                return won ? attempt.WonAt : null;
+            }
+        }
+    }
+}

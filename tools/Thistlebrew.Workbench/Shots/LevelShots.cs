@@ -1,0 +1,15 @@
+using Thistlebrew.Scenes.Lab.Levels;
+using Thistlebrew.Workbench.Levels;
+
+namespace Thistlebrew.Workbench.Shots;
+
+/// <summary>Every lab level, as it stands once its balls have settled.</summary>
+public sealed class LevelShots : IShotSet
+{
+    public IEnumerable<Shot> Shots => LevelFile.Numbers.Select(number => new Shot($"level-{number:00}", album =>
+    {
+        using var game = Attempt.EmptyGame();
+        Attempt.InPlainScene(game, LevelFile.Load(number)).WaitUntil(1.5f);
+        album.Snap();
+    }));
+}

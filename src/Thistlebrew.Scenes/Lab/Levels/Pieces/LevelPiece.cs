@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Lab.Balls;
+using Thistlebrew.Scenes.Lab.Levels.Looks;
 
 namespace Thistlebrew.Scenes.Lab.Levels.Pieces;
 

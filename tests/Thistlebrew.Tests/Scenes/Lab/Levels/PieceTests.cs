@@ -70,8 +70,8 @@ public sealed class PieceTests
     {
         using var game = Attempt.EmptyGame();
         var attempt = Attempt.InPlainScene(game, Puzzles.With(
-            $"{Flask},{Cup("'Red':8")},{{'piece':'wheel','name':'Wheel','at':[540,800],'flow':3,'guard':[620,1000]}},"
-            + "{'piece':'valve','name':'Gate','from':[460,1000],'to':[620,1000]}"));
+            $"{Flask},{Cup("'Red':8")},{{'piece':'wheel','name':'Wheel','at':[540,800],'flow':3,'guard':[640,1000]}},"
+            + "{'piece':'valve','name':'Gate','from':[600,1000],'to':[720,1000]}"));
         var cup = attempt.Level.Cups[0].Cup;
 
         attempt.Play([new(1, "Wheel"), new(2, "Gate")]).WaitUntil(4);

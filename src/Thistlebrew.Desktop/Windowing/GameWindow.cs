@@ -50,14 +50,14 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>The pixels that show the game's screen: as large as fits, in the middle.</summary>
-    public SKRect Viewport => SKRectI.Round(SKRect.Create(PixelSize).AspectFit(new(Screen.Width, Screen.Height)));
+    public SKRect Viewport => SKRectI.Round(SKRect.Create(PixelSize).AspectFit(new(Screen.Width, Screen.Whole.Height)));
 
     /// <summary>The point of the game's screen under a point of the window.</summary>
     public unsafe Vector2 ToScreen(float x, float y)
     {
         var (pixel, viewport) = (new Vector2(x, y) * SDL_GetWindowPixelDensity(_handle), Viewport);
         var share = new Vector2((pixel.X - viewport.Left) / viewport.Width, (viewport.Bottom - pixel.Y) / viewport.Height);
-        return share * Screen.Size;
+        return Screen.Whole.Min + share * Screen.Whole.Size;
     }
 
     public unsafe void Flash() => SDL_FlashWindow(_handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);

@@ -12,6 +12,14 @@ public static class Screen
     public static Vector2 Center => Size / 2;
     public static Rect Area => new(Vector2.Zero, Size);
 
+    /// <summary>The height of a strip under the screen, at negative y. The picture is drawn smaller to make room for it.</summary>
+    public static float FooterHeight { get; set; }
+
+    public static Rect Footer => new(new(0, -FooterHeight), new(Width, 0));
+
+    /// <summary>All that the window shows: the screen and its footer.</summary>
+    public static Rect Whole => new(Footer.Min, Size);
+
     /// <summary>A window has no notches, so all of the screen is safe.</summary>
     public static Rect SafeArea => Area;
 

@@ -7,6 +7,9 @@ public sealed class Canvas : Behaviour
 {
     public int SortingOrder { get; set; }
 
+    /// <summary>Whether the tree is drawn and hit in the footer under the screen, and only there.</summary>
+    public bool IsFooter { get; init; }
+
     /// <summary>When set, the tree is in world units and is seen through this camera.</summary>
     public Camera? Camera { get; init; }
 }

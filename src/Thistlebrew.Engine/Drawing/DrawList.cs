@@ -63,8 +63,12 @@ internal static class DrawList
         {
             around = node.Behaviours[i] switch
             {
-                Canvas { IsRunning: true } canvas =>
-                    around with { Order = canvas.SortingOrder, Clip = Screen.Area, Camera = canvas.Camera ?? around.Camera },
+                Canvas { IsRunning: true } canvas => around with
+                {
+                    Order = canvas.SortingOrder,
+                    Clip = canvas.IsFooter ? Screen.Footer : Screen.Area,
+                    Camera = canvas.Camera ?? around.Camera,
+                },
                 Clip { IsRunning: true } =>
                     around with { Clip = around.Clip.Intersect(node.WorldRect.Transform(around.Camera?.View ?? Matrix3x2.Identity)) },
                 _ => around,

@@ -15,8 +15,9 @@ public sealed class Renderer
     /// <summary>Draws the whole screen into <paramref name="viewport"/>, given in the canvas's pixels.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport)
     {
-        var scale = viewport.Height / Screen.Height;
-        var toPixels = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -scale, viewport.Left, viewport.Bottom);
+        var scale = viewport.Height / Screen.Whole.Height;
+        var bottom = viewport.Bottom - Screen.FooterHeight * scale;
+        var toPixels = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -scale, viewport.Left, bottom);
         RasterCache.Shared.BeginFrame(scale);
         _painter.Canvas = canvas;
         var depth = canvas.Save();

@@ -19,6 +19,9 @@ public static class Clock
         set => _scale = Math.Max(0, value);
     }
 
+    /// <summary>Game time stands still while anything holds it, whatever its scale.</summary>
+    public static int Holds { get; set; }
+
     public static double Time { get; private set; }
     public static double RealTime { get; private set; }
     public static float Delta { get; private set; }
@@ -47,7 +50,7 @@ public static class Clock
     {
         Frame++;
         RealDelta = realSeconds;
-        Delta = Math.Min(realSeconds, LongestGameFrame) * Scale;
+        Delta = Holds > 0 ? 0 : Math.Min(realSeconds, LongestGameFrame) * Scale;
         RealTime += RealDelta;
         Time += Delta;
         _unsteppedTime += Delta;

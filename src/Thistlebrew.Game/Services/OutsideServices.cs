@@ -1,3 +1,5 @@
+using Thistlebrew.Game.Ads.House;
+using Thistlebrew.Game.Ads.Mediation;
 using Thistlebrew.Game.Services.Analytics;
 using Thistlebrew.Game.Services.Cloud;
 using Thistlebrew.Game.Services.Configuration.Remote;
@@ -17,6 +19,7 @@ public sealed record OutsideServices
     public required ISignInService SignIn { get; init; }
     public required ICloudFunctions CloudFunctions { get; init; }
     public required IAnalyticsService Analytics { get; init; }
+    public required IAdMediation Ads { get; init; }
     public required IAdEventService AdEvents { get; init; }
     public required IAttributionService Attribution { get; init; }
     public required ISocialService Social { get; init; }
@@ -40,6 +43,7 @@ public sealed record OutsideServices
             SignIn = new LocalSignIn(),
             CloudFunctions = new TimeFunctions(server),
             Analytics = new JournalAnalytics(journal),
+            Ads = new HouseAdNetwork(),
             AdEvents = new JournalAdEvents(journal),
             Attribution = new JournalAttribution(journal),
             Social = new JournalSocial(journal),

@@ -2,6 +2,7 @@ using Thistlebrew.Engine;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Debugging;
+using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Boot;
@@ -19,6 +20,7 @@ internal static class DebugTools
             OnKey("F1", new BezierCurveTest { P0 = new(140, 400), P1 = new(140, 1500), P2 = new(940, 420), P3 = new(940, 1520) }),
             OnKey("F2", new TestError()),
             OnKey("F3", new CrashTester())));
+        SceneTree.Root.Place(AdObjects.InterstitialOnKey());
     }
 
     private static GizmosHelper Gizmos() => new()

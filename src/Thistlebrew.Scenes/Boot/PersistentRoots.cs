@@ -7,6 +7,7 @@ using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Switching;
+using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Board.Pieces;
 using Thistlebrew.Scenes.Lab;
 using Thistlebrew.Scenes.Story.Tables;
@@ -21,6 +22,7 @@ public static class PersistentRoots
         SceneTree.Root.Place(Framework());
         AppData.OpenSession();
         SceneTree.Root.Place(Belongings());
+        SceneTree.Root.Place(AdObjects.LabRewarded());
         SceneTree.Root.Place(GameControllers());
         ItemPictures.Prepare();
         SceneTree.Root.Place(ItemViews.Factory().AsObject());
@@ -42,7 +44,8 @@ public static class PersistentRoots
     private static SceneObject GameControllers() => new QuillfenRoot().AsObject().Object.Fill().Holding(
         new LocalizationController { LocalizationData = LanguagePacks.Load() }.AsObject(),
         new ChapterController { Chapters = ChapterTables.Load() }.AsObject(),
-        new UISwitchManager().AsObject());
+        new UISwitchManager().AsObject(),
+        AdObjects.Build());
 
     private static SceneObject InputListeners() => new EventSystemRoot().AsObject().Object.Fill();
 }

@@ -1,0 +1,78 @@
+namespace Thistlebrew.Game.Progress.Map.ChapterList;
+
+/// <summary>Slides the chapter list over the map and away again, by two toggles.</summary>
+public sealed class ChapterMapSwitcher : Behaviour
+{
+    public required Toggle MainMenuToggle { get; init; }
+    public required Toggle ChapterToggle { get; init; }
+    public required SceneObject ChapterListParent { get; init; }
+
+    /// <summary>Holds the toggles, and is lifted so that they stay above the list.</summary>
+    public required Canvas MainUICanvas { get; init; }
+
+    public required int MapSortingOrder { get; init; }
+    public required int ListSortingOrder { get; init; }
+    public required SceneObject TopUI { get; init; }
+    public required SceneObject PlayButton { get; init; }
+
+    private UISwitchManager Panels => field ??= UISwitchManager.Required;
+
+    public void ToggleToMain() => MainMenuToggle.IsOn = true;
+
+    protected override void HandleCreated()
+    {
+        MainUICanvas.SortingOrder = MapSortingOrder;
+        Panels.AddPanel(ChapterListParent);
+        Panels.OnBeforePanelActivated += OnPanelComing;
+        Panels.OnBeforePanelDeActivated += OnPanelGoing;
+    }
+
+    protected override void HandleEnabled()
+    {
+        MainMenuToggle.Changed += CheckMainMenu;
+        ChapterToggle.Changed += CheckChapter;
+    }
+
+    protected override void HandleDisabled()
+    {
+        MainMenuToggle.Changed -= CheckMainMenu;
+        ChapterToggle.Changed -= CheckChapter;
+
+        // Another panel has taken the screen, and has put the list away.
+        ToggleToMain();
+        MainUICanvas.SortingOrder = MapSortingOrder;
+    }
+
+    protected override void HandleDestroyed()
+    {
+        Panels.RemovePanel(ChapterListParent);
+        Panels.OnBeforePanelActivated -= OnPanelComing;
+        Panels.OnBeforePanelDeActivated -= OnPanelGoing;
+    }
+
+    private void CheckMainMenu(bool on)
+    {
+        if (!on)
+            return;
+        Panels.Hide(ChapterListParent);
+        MainUICanvas.SortingOrder = MapSortingOrder;
+    }
+
+    private void CheckChapter(bool on)
+    {
+        if (!on)
+            return;
+        Panels.ShowOver(ChapterListParent);
+        MainUICanvas.SortingOrder = ListSortingOrder;
+    }
+
+    private void OnPanelComing() => ShowMapControls(false);
+
+    private void OnPanelGoing() => ShowMapControls(true);
+
+    private void ShowMapControls(bool shown)
+    {
+        if (Panels.ActivePanel == ChapterListParent)
+            TopUI.Active = PlayButton.Active = shown;
+    }
+}

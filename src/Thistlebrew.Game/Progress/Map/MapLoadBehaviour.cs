@@ -1,0 +1,51 @@
+namespace Thistlebrew.Game.Progress.Map;
+
+/// <summary>Builds the map around the cursor each time its page opens, and starts the transition if one is due.</summary>
+public sealed class MapLoadBehaviour : ComponentBase
+{
+    public required MapElement Map { get; init; }
+    public required MapStoryAnimationBehaviour StoryAnimation { get; init; }
+    public required ChapterContainer Chapters { get; init; }
+
+    /// <summary>How many chapters are shown beyond the player's own.</summary>
+    public int PreviewChapterCount { get; init; } = 2;
+
+    public void LoadState()
+    {
+        if (StoryAnimation.IsPlaying)
+            return;
+        var cursor = AppData.Instance.StoryState;
+        Show(cursor.Level, then: () => StoryAnimation.UpdateState(cursor));
+    }
+
+    protected override void HandleCreated()
+    {
+        base.HandleCreated();
+
+        // A drag from the story shows the map before its page is open.
+        this.DoOnEndOfFrame(() =>
+        {
+            if (Map.Chapters.Count == 0)
+                Show(AppData.Instance.StoryState.Level, then: null);
+        });
+    }
+
+    protected override void HandleEnabled()
+    {
+        base.HandleEnabled();
+        LoadState();
+    }
+
+    private void Show(IntVector stage, Action? then)
+    {
+        Map.OpenUpTo = stage;
+        Map.SetChapters([.. Chapters.Chapters.Take(stage.X + PreviewChapterCount)]);
+        Map.ScrollBehaviour.SetEnable(true);
+        Map.ScrollBehaviour.DoAfterInitialize(() =>
+        {
+            Map.ScrollBehaviour.FocusToChapter(stage.X, Chapters.StoryAt(stage).MapPointDefinition.Waypoint.Y);
+            Map.Wizard.StandOn(stage);
+            then?.Invoke();
+        });
+    }
+}

@@ -1,0 +1,18 @@
+namespace Thistlebrew.Game.Progress.Map;
+
+/// <summary>Names the level on which the wizard stands.</summary>
+public sealed class SelectedLevelElementBehaviour : Behaviour
+{
+    public required WizardElement Wizard { get; init; }
+    public required Label LevelText { get; init; }
+
+    protected override void HandleEnabled()
+    {
+        Wizard.IndexUpdated += Refresh;
+        Refresh();
+    }
+
+    protected override void HandleDisabled() => Wizard.IndexUpdated -= Refresh;
+
+    private void Refresh() => LevelText.Text = $"Level {ChapterController.Required.LevelIndexToNumber(Wizard.Index)}";
+}

@@ -1,0 +1,121 @@
+namespace Thistlebrew.Game.Progress.Map.Transitions;
+
+/// <summary>Takes the player from a passed stage to the next: its ending, the walk, the save, and back to the story.</summary>
+public sealed class MapStoryAnimationBehaviour : Behaviour
+{
+    private Routine? _transition;
+    private bool _hasArrived;
+
+    /// <summary>The wizard has reached the next stage.</summary>
+    public event Action? Arrived;
+
+    public required MapElement Map { get; init; }
+    public required CarouselBehaviour Carousel { get; init; }
+    public required InverseEntity InputBlocker { get; init; }
+    public ToggleGroupBehaviour? ToggleGroup { get; init; }
+    public float MoveToNextPointDelay { get; init; } = 1;
+    public float BackToStoryDelay { get; init; } = 1;
+
+    public bool IsPlaying => _transition is { IsRunning: true };
+
+    private WizardElement Wizard => Map.Wizard;
+
+    /// <summary>Plays the transition if the wizard's stage is passed. Either way the map ends up playable.</summary>
+    public void UpdateState(StoryState storyState)
+    {
+        SetPlayable(!storyState.Passed);
+        if (storyState.Passed)
+            _transition = Run(Transition(storyState));
+    }
+
+    // A transition that is cut short starts afresh when the map next opens, unless its stage is already left behind.
+    protected override void HandleDisabled()
+    {
+        if (_transition is null)
+            return;
+        _transition.Stop();
+        Finish();
+    }
+
+    private IEnumerator<Wait> Transition(StoryState passed)
+    {
+        if (!passed.EndingAnimationWatched)
+        {
+            InputBlocker.SetActive(true, LockReasons.StoryComplete);
+            yield return Until(done => RunAnimations(passed.Level, DefinitionOf(passed.Level).EndingAnimations, done));
+            AppData.Instance.StoryState = passed;
+        }
+
+        Log.Info("Stage End Animation Complete");
+        if (!ChapterController.Required.TryGetNextLevelIndex(passed.Level, out var next))
+        {
+            SetPlayable(true);
+            Finish();
+            yield break;
+        }
+
+        Log.Info("Target Position");
+        InputBlocker.SetActive(true, LockReasons.StoryComplete);
+        yield return Wait.RealSeconds(MoveToNextPointDelay);
+        yield return Until(done => WalkTo(next, done));
+        Wizard.StandOn(next);
+        _hasArrived = true;
+        Guard.Raise(Arrived);
+        if (AppData.Instance.StoryState.Level == passed.Level)
+        {
+            AppData.Instance.StoryState = new() { Level = next };
+            yield return Until(done => RunAnimations(passed.Level, DefinitionOf(passed.Level).StartingAnimations, done));
+        }
+
+        SetPlayable(true);
+        yield return Wait.RealSeconds(BackToStoryDelay);
+        yield return Until(done => Carousel.Open(StoryPages.Story, done));
+        Finish();
+    }
+
+    private static Wait Until(Action<Action> start)
+    {
+        var isDone = false;
+        start(() => isDone = true);
+        return Wait.Until(() => isDone);
+    }
+
+    private static StoryMapPointDefinition DefinitionOf(IntVector stage) =>
+        ChapterController.Required.Chapters.StoryAt(stage).MapPointDefinition;
+
+    private void RunAnimations(IntVector stage, StoryMapPointAnimationBaseModel[] animations, Action onComplete)
+    {
+        if (animations is [var first, .. var rest])
+            first.Run(Map, Wizard, Map.PointOf(stage), () => RunAnimations(stage, rest, onComplete));
+        else
+            onComplete();
+    }
+
+    private void WalkTo(IntVector next, Action onArrival)
+    {
+        Map.OpenUpTo = Wizard.Destination = next;
+        Map.UpdateStageSortingOrders(Wizard.Index, next);
+        Map.PointOf(next).UpdateLockState(false);
+        var target = Map.StripPositionOf(next);
+        Wizard.WalkingBehaviour.GoTo(target, onArrival, DefinitionOf(next).Approach.Select(bend => target + bend));
+    }
+
+    private void SetPlayable(bool playable)
+    {
+        foreach (var point in Map.StoryPoints)
+            point.Button.Interactable = playable;
+        ToggleGroup?.SetInteractable(playable);
+        Wizard.WalkingBehaviour.Enabled = false;
+        Wizard.SnappingBehaviour.Enabled = true;
+        Map.ScrollBehaviour.SetInteractable(playable);
+    }
+
+    private void Finish()
+    {
+        var hasArrived = _hasArrived;
+        (_transition, _hasArrived) = (null, false);
+        InputBlocker.SetActive(false, LockReasons.StoryComplete);
+        if (hasArrived)
+            FlowActionQueueController.Existing?.MarkFlowToComplete("StoryComplete");
+    }
+}

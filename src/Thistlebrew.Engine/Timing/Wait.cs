@@ -25,5 +25,13 @@ public readonly struct Wait
 
     /// <summary>Tests a condition once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(RoutinePhase.Frame, condition: condition);
+    /// <summary>Starts something now, and waits until it has called back.</summary>
+    public static Wait ForCallback(Action<Action> start)
+    {
+        var hasCalledBack = false;
+        start(() => hasCalledBack = true);
+        return Until(() => hasCalledBack);
+    }
+
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

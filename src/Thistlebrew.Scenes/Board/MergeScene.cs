@@ -5,6 +5,7 @@ using Thistlebrew.Scenes.Board.Crates;
 using Thistlebrew.Scenes.Board.Customers;
 using Thistlebrew.Scenes.Board.Info;
 using Thistlebrew.Scenes.Board.Stash;
+using Thistlebrew.Scenes.Map;
 using Thistlebrew.Scenes.Story;
 
 namespace Thistlebrew.Scenes.Board;
@@ -22,7 +23,8 @@ public static class MergeScene
         BubbleFeature.AddTo(frame, board);
         StashFeature.AddTo(frame, board);
         CustomerRow.AddTo(frame, board);
-        StoryScreen.AddTo(frame, board);
+        var story = StoryScreen.AddTo(frame, board);
+        MapScreen.AddTo(frame, story);
         LevelUpPopup.AddTo(frame);
         return frame.Root;
     }

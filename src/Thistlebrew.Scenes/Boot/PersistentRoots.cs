@@ -10,6 +10,7 @@ using Thistlebrew.Game.Ui.Switching;
 using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Board.Pieces;
 using Thistlebrew.Scenes.Lab;
+using Thistlebrew.Scenes.Map;
 using Thistlebrew.Scenes.Story.Tables;
 
 namespace Thistlebrew.Scenes.Boot;
@@ -43,7 +44,7 @@ public static class PersistentRoots
 
     private static SceneObject GameControllers() => new QuillfenRoot().AsObject().Object.Fill().Holding(
         new LocalizationController { LocalizationData = LanguagePacks.Load() }.AsObject(),
-        new ChapterController { Chapters = ChapterTables.Load() }.AsObject(),
+        new ChapterController { Chapters = MapTable.AddTo(ChapterTables.Load()) }.AsObject(),
         new UISwitchManager().AsObject(),
         AdObjects.Build());
 

@@ -26,6 +26,7 @@ public static class Layers
     public const int TutorialGuide = 210;
     public const int Flights = 220;
     public const int InputBlocker = 300;
+    public const int OverInputBlocker = 310;
     public const int Ad = 400;
     public const int Loading = 500;
     public const int Debug = 600;

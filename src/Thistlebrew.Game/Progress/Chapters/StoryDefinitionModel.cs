@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Game.Progress.Map.Strip;
 using Thistlebrew.Game.Progress.Story.Items;
 
 namespace Thistlebrew.Game.Progress.Chapters;
@@ -15,6 +16,7 @@ public sealed record StoryDefinitionModel
     public required StoryItemUpgradeDefinition DefaultItems { get; init; }
     public required StoryUpgradeDefinition[] Upgrades { get; init; }
     public required CompleteScreenModel CompleteScreen { get; init; }
+    public StoryMapPointDefinition MapPointDefinition { get; init; } = new();
 
     /// <summary>What makes up the scene after some upgrades: the latest change to each attribute of each item.</summary>
     public IEnumerable<StoryItemUpgradeAnimationModel> StateAfter(int steps) =>

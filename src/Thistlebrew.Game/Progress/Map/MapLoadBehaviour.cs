@@ -1,3 +1,11 @@
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Map.Strip;
+using Thistlebrew.Game.Progress.Map.Transitions;
+
 namespace Thistlebrew.Game.Progress.Map;
 
 /// <summary>Builds the map around the cursor each time its page opens, and starts the transition if one is due.</summary>

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Lab.Loading;
+using Thistlebrew.Game.Progress.Map.Figures;
+using Thistlebrew.Game.Ui.Animation;
+
 namespace Thistlebrew.Game.Progress.Map;
 
 /// <summary>Starts the lab level of the wizard's stage. The button is put away while the wizard walks.</summary>

@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Map.Figures;
+
 namespace Thistlebrew.Game.Progress.Map;
 
 /// <summary>Names the level on which the wizard stands.</summary>

@@ -15,6 +15,7 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
     private readonly List<SceneObject> _panels = [];
     private Slide? _movingIn;
     private Slide? _movingOut;
+    private SceneObject? _covered;
 
     public event Action? AnimationStarting;
     public event Action? AnimationCompleted;
@@ -51,11 +52,25 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
     public void Show(SceneObject panel) => Show(GetIndexOf(panel));
     public void Hide(SceneObject panel) => Hide(GetIndexOf(panel));
 
+    /// <summary>Slides a panel in over the active one, which stays alive and is the active one again when this is hidden.</summary>
+    public void ShowOver(SceneObject panel)
+    {
+        if (ActivePanel == panel)
+            return;
+        var covered = ActivePanel;
+        ActivePanel = null;
+        Show(panel);
+        _covered = covered;
+    }
+
     public void Show(int index)
     {
         if (Panels.ElementAtOrDefault(index) is not { } panel)
             return;
         BeginSwitch(panel);
+        if (_covered.IsAlive() && _covered != panel)
+            Park(_covered);
+        _covered = null;
         if (ActivePanel is { } shown && shown != panel && Panels.Contains(shown))
             SlideOut(shown, then: null);
         panel.Active = true;
@@ -72,9 +87,17 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
             Put(arriving.Panel, BaseX);
         BeginSwitch(panel);
         SlideOut(panel, ReportCompleted);
+        if (panel == ActivePanel && _covered.IsAlive())
+            (ActivePanel, _covered) = (_covered, null);
     }
 
     private static void Put(SceneObject panel, float x) => panel.AnchoredPosition = panel.AnchoredPosition with { X = x };
+
+    private static void Park(SceneObject panel)
+    {
+        Put(panel, ParkedX);
+        panel.Active = false;
+    }
 
     private static Slide Move(SceneObject panel, float endX, Action then)
     {
@@ -89,10 +112,7 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
     {
         // Nothing else would ever move a panel that is caught on its way out.
         if (_movingOut is { Tween.IsActive: true } leaving && leaving.Panel != panel)
-        {
-            Put(leaving.Panel, ParkedX);
-            leaving.Panel.Active = false;
-        }
+            Park(leaving.Panel);
         _movingIn?.Tween.Kill();
         _movingOut?.Tween.Kill();
         Guard.Raise(AnimationStarting);

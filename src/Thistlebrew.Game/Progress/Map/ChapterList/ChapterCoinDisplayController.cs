@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+
 namespace Thistlebrew.Game.Progress.Map.ChapterList;
 
 /// <summary>Shows the player's coins on the chapter list, which covers the usual counters.</summary>

@@ -1,3 +1,9 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Lab.Loading;
+
 namespace Thistlebrew.Game.Progress.Map.ChapterList;
 
 /// <summary>One card of the chapter list.</summary>

@@ -1,3 +1,8 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Ui.Switching;
+
 namespace Thistlebrew.Game.Progress.Map.ChapterList;
 
 /// <summary>Slides the chapter list over the map and away again, by two toggles.</summary>

@@ -1,3 +1,7 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Core.Stats;
+
 namespace Thistlebrew.Game.Progress.Map.ChapterList;
 
 /// <summary>Says which chapter the player is in.</summary>

@@ -1,3 +1,11 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Map.Strip;
+using Thistlebrew.Game.Ui.Localization;
+
 namespace Thistlebrew.Game.Progress.Map.ChapterList;
 
 /// <summary>Fills the chapter list from the cursor whenever it is shown, the last chapter first.</summary>

@@ -1,3 +1,7 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Progress.Map.Strip;
+
 namespace Thistlebrew.Game.Progress.Map.Figures;
 
 /// <summary>The dragon: first a decoration of its stage, then the wizard's companion.</summary>

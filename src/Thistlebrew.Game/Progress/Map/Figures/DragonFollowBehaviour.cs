@@ -1,3 +1,6 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
+
 namespace Thistlebrew.Game.Progress.Map.Figures;
 
 /// <summary>Draws the dragon to its place at the wizard's shoulder.</summary>

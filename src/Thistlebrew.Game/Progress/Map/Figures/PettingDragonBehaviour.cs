@@ -1,3 +1,7 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Lab.Saves;
+
 namespace Thistlebrew.Game.Progress.Map.Figures;
 
 /// <summary>Makes the dragon the wizard's companion, now and in every later visit.</summary>

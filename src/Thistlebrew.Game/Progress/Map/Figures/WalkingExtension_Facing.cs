@@ -1,3 +1,5 @@
+using Thistlebrew.Engine.Objects;
+
 namespace Thistlebrew.Game.Progress.Map.Figures;
 
 /// <summary>Mirrors its object so that it faces the way it moves.</summary>

@@ -1,3 +1,8 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Map.Strip;
+
 namespace Thistlebrew.Game.Progress.Map.Figures;
 
 /// <summary>The wizard on the map, and the stage on which he stands.</summary>

@@ -1,3 +1,11 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Map.Strip;
+
 namespace Thistlebrew.Game.Progress.Map.Figures;
 
 /// <summary>Sends the wizard to an open stage that is tapped. The cursor stays where it is.</summary>

@@ -1,3 +1,7 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+
 namespace Thistlebrew.Game.Progress.Map.Figures;
 
 /// <summary>Walks the wizard along the road while the map follows him. It is enabled for as long as he counts as walking.</summary>
@@ -8,6 +12,7 @@ public sealed class WizardWalkingBehaviour : Behaviour
     public WizardWalkingBehaviour() => Enabled = false;
 
     public event Action<bool>? StateChanged;
+    public event Action? Arrived;
 
     /// <summary>How long a walk takes, whatever its length.</summary>
     public float WalkDuration { get; init; } = 2.2f;
@@ -26,6 +31,7 @@ public sealed class WizardWalkingBehaviour : Behaviour
         _tween = Tweening.Value(this, 0, 1, WalkDuration, Step).Eased(Ease.Linear).Unscaled().Then(() =>
         {
             Wizard.SnappingBehaviour.Enabled = true;
+            Guard.Raise(Arrived);
             onComplete();
         });
 

@@ -1,3 +1,9 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Chapters;
+
 namespace Thistlebrew.Game.Progress.Map.Strip;
 
 /// <summary>One page of the map. It is handed from chapter to chapter as the strip scrolls.</summary>

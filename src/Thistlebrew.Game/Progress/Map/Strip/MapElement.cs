@@ -1,3 +1,12 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Map.Figures;
+using Thistlebrew.Game.Ui.Scrolling;
+
 namespace Thistlebrew.Game.Progress.Map.Strip;
 
 /// <summary>The map: a strip of chapters shown on a few pages, with the wizard between two layers of stage points.</summary>

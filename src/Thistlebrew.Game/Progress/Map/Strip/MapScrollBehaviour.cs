@@ -1,3 +1,10 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Input;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Timing;
+
 namespace Thistlebrew.Game.Progress.Map.Strip;
 
 /// <summary>Scrolls the strip by drag, glide and wheel, and hands its pages on to the chapters that come into view.</summary>

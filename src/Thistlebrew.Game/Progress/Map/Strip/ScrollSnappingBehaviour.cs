@@ -1,3 +1,5 @@
+using Thistlebrew.Engine.Objects;
+
 namespace Thistlebrew.Game.Progress.Map.Strip;
 
 /// <summary>Moves its object with the strip. Whoever else moves the object disables this first, or captures afterwards.</summary>

@@ -1,3 +1,6 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Progress.Map.Transitions;
+
 namespace Thistlebrew.Game.Progress.Map.Strip;
 
 /// <summary>A stage's place on the map, what stands there, and what is played when the wizard leaves it.</summary>

@@ -1,3 +1,11 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Chapters;
+
 namespace Thistlebrew.Game.Progress.Map.Strip;
 
 /// <summary>One stage on the map: a numbered button, with its decorations around it.</summary>

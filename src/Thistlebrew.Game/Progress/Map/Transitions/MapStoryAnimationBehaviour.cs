@@ -1,3 +1,18 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Map.Figures;
+using Thistlebrew.Game.Progress.Map.Strip;
+using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Ui.Carousel;
+using Thistlebrew.Game.Ui.Flows;
+using Thistlebrew.Game.Ui.Tabs;
+
 namespace Thistlebrew.Game.Progress.Map.Transitions;
 
 /// <summary>Takes the player from a passed stage to the next: its ending, the walk, the save, and back to the story.</summary>
@@ -5,9 +20,6 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
 {
     private Routine? _transition;
     private bool _hasArrived;
-
-    /// <summary>The wizard has reached the next stage.</summary>
-    public event Action? Arrived;
 
     public required MapElement Map { get; init; }
     public required CarouselBehaviour Carousel { get; init; }
@@ -42,7 +54,7 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
         if (!passed.EndingAnimationWatched)
         {
             InputBlocker.SetActive(true, LockReasons.StoryComplete);
-            yield return Until(done => RunAnimations(passed.Level, DefinitionOf(passed.Level).EndingAnimations, done));
+            yield return Wait.ForCallback(done => RunAnimations(passed.Level, DefinitionOf(passed.Level).EndingAnimations, done));
             AppData.Instance.StoryState = passed;
         }
 
@@ -57,27 +69,19 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
         Log.Info("Target Position");
         InputBlocker.SetActive(true, LockReasons.StoryComplete);
         yield return Wait.RealSeconds(MoveToNextPointDelay);
-        yield return Until(done => WalkTo(next, done));
+        yield return Wait.ForCallback(done => WalkTo(next, done));
         Wizard.StandOn(next);
         _hasArrived = true;
-        Guard.Raise(Arrived);
         if (AppData.Instance.StoryState.Level == passed.Level)
         {
             AppData.Instance.StoryState = new() { Level = next };
-            yield return Until(done => RunAnimations(passed.Level, DefinitionOf(passed.Level).StartingAnimations, done));
+            yield return Wait.ForCallback(done => RunAnimations(passed.Level, DefinitionOf(passed.Level).StartingAnimations, done));
         }
 
         SetPlayable(true);
         yield return Wait.RealSeconds(BackToStoryDelay);
-        yield return Until(done => Carousel.Open(StoryPages.Story, done));
+        yield return Wait.ForCallback(done => Carousel.OpenThen(StoryPages.Story, done));
         Finish();
-    }
-
-    private static Wait Until(Action<Action> start)
-    {
-        var isDone = false;
-        start(() => isDone = true);
-        return Wait.Until(() => isDone);
     }
 
     private static StoryMapPointDefinition DefinitionOf(IntVector stage) =>
@@ -116,6 +120,6 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
         (_transition, _hasArrived) = (null, false);
         InputBlocker.SetActive(false, LockReasons.StoryComplete);
         if (hasArrived)
-            FlowActionQueueController.Existing?.MarkFlowToComplete("StoryComplete");
+            FlowActionQueueController.Existing?.MarkFlowToComplete(StoryFlows.Complete);
     }
 }

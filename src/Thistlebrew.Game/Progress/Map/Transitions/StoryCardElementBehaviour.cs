@@ -1,3 +1,11 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Singletons;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Ui.Animation;
+
 namespace Thistlebrew.Game.Progress.Map.Transitions;
 
 /// <summary>The card that tells a piece of the story between two stages. It is enabled while it waits to be closed.</summary>

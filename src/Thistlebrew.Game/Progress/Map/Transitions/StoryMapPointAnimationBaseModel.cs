@@ -1,3 +1,8 @@
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Map.Figures;
+using Thistlebrew.Game.Progress.Map.Strip;
+
 namespace Thistlebrew.Game.Progress.Map.Transitions;
 
 /// <summary>One thing that happens on the map as a stage is left behind.</summary>

@@ -1,3 +1,7 @@
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Progress.Map.Figures;
+using Thistlebrew.Game.Progress.Map.Strip;
+
 namespace Thistlebrew.Game.Progress.Map.Transitions;
 
 /// <summary>The dragon that waits at the stage flies a lap of the map, and then joins the wizard.</summary>

@@ -1,0 +1,84 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Lab.Saves;
+using Thistlebrew.Game.Progress.Map;
+using Thistlebrew.Game.Progress.Map.ChapterList;
+using Thistlebrew.Game.Progress.Map.Figures;
+using Thistlebrew.Game.Progress.Map.Transitions;
+using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Ui.Carousel;
+using Thistlebrew.Game.Ui.Switching;
+using Thistlebrew.Scenes.Board;
+using Thistlebrew.Scenes.Kit;
+using Thistlebrew.Scenes.Story;
+
+namespace Thistlebrew.Scenes.Map;
+
+/// <summary>The map's page of the carousel: the strip, the controls over it, and what happens when it opens.</summary>
+public static class MapScreen
+{
+    private static bool _isAskedFor;
+
+    /// <summary>Loads the workshop scene, to begin on the map instead of the board.</summary>
+    public static void Open()
+    {
+        _isAskedFor = true;
+        SceneLoader.Load(SceneNames.Board);
+    }
+
+    public static void AddTo(MergeFrame frame, StoryScreen story)
+    {
+        var wizard = Wizard.Build(hasDragon: SaveManager.Required.GetDragonActiveState()
+            || MapTable.IsPastTheDragon(frame.Chapters, AppData.Instance.StoryState.Level));
+        var map = MapStrip.Build(wizard);
+        var transition = new MapStoryAnimationBehaviour
+        {
+            Map = map,
+            Carousel = story.Carousel,
+            InputBlocker = frame.InputBlocker,
+            ToggleGroup = story.Tabs.Group,
+        };
+        var loader = new MapLoadBehaviour { Map = map, StoryAnimation = transition, Chapters = frame.Chapters };
+        var topBar = TopBar();
+        var play = PlayButton(wizard);
+        var page = new SceneObject("MapView").Fill().With(transition, loader).Holding(
+            map, topBar, play, WatchAgain.AddTo(story, frame.Chapters, wizard), ChapterListPanel.AddTo(frame, map, topBar, play));
+
+        story.AddToMap(page, loader);
+        frame.PopupLayer.Place(StoryCard.Build(frame.Chapters));
+        if (_isAskedFor)
+            frame.Controllers.Place(new MapOpener { Panel = frame.StoryPanel, Carousel = story.Carousel }.AsObject());
+        _isAskedFor = false;
+    }
+
+    private static SceneObject TopBar()
+    {
+        var chapter = Popups.Title();
+        var ribbon = Popups.Ribbon(chapter).Scaled(0.72f).At(Anchor.Top, 0, -222);
+        return new SceneObject("TopBar").Fill().Holding(ribbon).With(new ChapterNameDisplayController { ChapterNameTextField = chapter });
+    }
+
+    private static SceneObject PlayButton(WizardElement wizard)
+    {
+        var level = Labels.Outlined("", 56).Hugging();
+        var button = Buttons.Raised(Tone.Go, 440, 136, Panels.Row(14, Pictures.Icon("icons/flask", 88).Wiggling(), level)).Named("Play");
+        return new SceneObject("PlayButton").At(Anchor.Bottom, 0, 270).Holding(button).With(
+            new PlayButtonBehaviour { Wizard = wizard, PlayButton = button },
+            new SelectedLevelElementBehaviour { Wizard = wizard, LevelText = level });
+    }
+
+    /// <summary>Shows the map as the scene begins.</summary>
+    private sealed class MapOpener : Behaviour
+    {
+        public required SceneObject Panel { get; init; }
+        public required CarouselBehaviour Carousel { get; init; }
+
+        protected override void HandleStart()
+        {
+            UISwitchManager.Required.Show(Panel);
+            Carousel.Open(StoryPages.Map, immediate: true);
+        }
+    }
+}

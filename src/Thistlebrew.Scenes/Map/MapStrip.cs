@@ -1,0 +1,64 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Progress.Map.Figures;
+using Thistlebrew.Game.Progress.Map.Strip;
+using Thistlebrew.Game.Ui.Scrolling;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Map;
+
+/// <summary>The scrolling part of the map: its pages, its stage points and the wizard among them.</summary>
+public static class MapStrip
+{
+    // One more than can be seen at once, so that the next stage always has a page and the next picture is ready in time.
+    private const int PageCount = 3;
+
+    public static MapElement Build(WizardElement wizard)
+    {
+        ChapterElement[] pages = [.. Enumerable.Range(0, PageCount).Select(_ => Page())];
+        var scroll = new MapScrollBehaviour().AsObject("Scroller").Fill();
+        var behind = new SceneObject("BehindWizard").Fill();
+        var front = new SceneObject("FrontWizard").Fill();
+        var figures = new SceneObject("Figures").Fill().Holding(wizard);
+        return new MapElement { Elements = pages, ScrollBehaviour = scroll, Wizard = wizard, BehindWizard = behind, FrontWizard = front }
+            .AsObject("Map").Fill().With(new HitArea(), new Clip(), new DragNotifierBehaviour { MapScroll = scroll })
+            .Holding(pages).Holding(scroll, behind, figures, front);
+    }
+
+    private static ChapterElement Page()
+    {
+        var picture = new Image().AsObject("Page").Sized(Screen.Width, Screen.Height);
+        return picture.Object.Attach(new ChapterElement { MapImage = picture, WaypointTemplate = Point, StarsElement = MapScenery.Flag });
+    }
+
+    private static StoryMapPointElement Point()
+    {
+        var number = Labels.Strong("", 54).At(0, 7).Sized(110, 76);
+        var medallion = Pictures.Show("map/point-open").Holding(number);
+        var button = Buttons.Bare(170, 140).At(0, -26).Holding(medallion);
+        var point = new StoryMapPointElement
+        {
+            Image = medallion,
+            Button = button,
+            LevelText = number,
+            UnlockedSprite = Picture.At("map/point-open"),
+            LockedSprite = Picture.At("map/point-locked"),
+        };
+        button.Clicked += () =>
+        {
+            button.Play(point.IsLocked ? Recipes.Refuse : Recipes.Squash);
+            if (point.IsLocked)
+                Sounds.Refuse.Play();
+        };
+        point.Unlocked += () =>
+        {
+            button.Play(Recipes.Bump);
+            Sparkles.Ring.BurstAt(button);
+            Sparkles.Merge.BurstAt(button);
+            Sounds.Star.Play();
+        };
+        return point.AsObject("Point").Holding(button);
+    }
+}

@@ -1,0 +1,92 @@
+using Thistlebrew.Engine.Assets;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Map.Strip;
+using Thistlebrew.Game.Progress.Map.Transitions;
+
+namespace Thistlebrew.Scenes.Map;
+
+/// <summary>Reads and checks where each stage is on its page, and gives the chapters their places, decorations and cards.</summary>
+public static class MapTable
+{
+    private const string File = "data/map.json";
+    private const string DragonId = "Dragon";
+
+    private static readonly StoryMapPointAnimation_Delay Breath = new(0.6f);
+
+    public static ChapterContainer AddTo(ChapterContainer story)
+    {
+        var pages = ContentFolder.ReadTable<Dictionary<string, PageRow>>(File);
+        return new([.. story.Chapters.Select(chapter =>
+        {
+            var id = chapter.TitleAssetId;
+            ContentException.ThrowUnless(pages.TryGetValue(id, out var page), File, id, "the chapter has no page");
+            ContentException.ThrowUnless(
+                page.Stages.Length == chapter.Stories.Length, File, id, $"it needs {chapter.Stories.Length} stages");
+            return Placed(chapter, page, next: story.Chapters.ElementAtOrDefault(chapter.ChapterNo));
+        })]);
+    }
+
+    /// <summary>Whether a cursor has left the dragon's stage behind.</summary>
+    public static bool IsPastTheDragon(ChapterContainer chapters, IntVector cursor) => chapters.Stages.Any(stage =>
+        cursor.IsBiggerThan(stage)
+        && chapters.StoryAt(stage).MapPointDefinition.EndingAnimations.OfType<StoryMapPointAnimation_DragonJoin>().Any());
+
+    private static ChapterDefinitionModel Placed(ChapterDefinitionModel chapter, PageRow page, ChapterDefinitionModel? next)
+    {
+        var signpost = FromCentre(page.Signpost);
+        return chapter with
+        {
+            Decorations = [() => MapScenery.Signpost().At(signpost.X, signpost.Y), () => MapScenery.Air(page.Weather)],
+            Stories = [.. chapter.Stories.Select((story, i) => story with
+            {
+                MapPointDefinition = Point(story, page.Stages[i], opensChapter: i == 0) with
+                {
+                    EndingAnimations = Endings(story, page.Stages[i], opensGame: chapter.ChapterNo == 1 && i == 0),
+                    StartingAnimations = Startings(i == chapter.Stories.Length - 1 ? next : null, opensChapter: i == 0),
+                },
+            })],
+        };
+    }
+
+    private static StoryMapPointDefinition Point(StoryDefinitionModel story, StageRow row, bool opensChapter)
+    {
+        StageDecorationElement[] dragon = row.Dragon is { } perch ? [new(DragonId, Offset(perch), () => Dragon.Build().Object)] : [];
+        StageDecorationElement[] bank = opensChapter ? [new("CloudBank", Offset(new(Screen.Width / 2, 1800)), MapScenery.CloudBank)] : [];
+        return new()
+        {
+            Waypoint = FromCentre(row.Point),
+
+            // His feet are above his place, so that he stands behind a medallion; between two they belong on the road.
+            Approach = Array.ConvertAll(row.Road, bend => Offset(bend) - new Vector2(0, Wizard.FeetHeight)),
+            DecorationElements = [new("Sign", Offset(row.Sign), () => MapScenery.Sign(story.SceneId)), .. dragon],
+            UnlockTargets = [new("Clouds", Offset(row.Landmark), MapScenery.Clouds), .. bank],
+        };
+
+        Vector2 Offset(Vector2 place) => FromCentre(place) - FromCentre(row.Point);
+    }
+
+    // The first chapter has no walk into it, so its card greets the player's first sight of the map.
+    private static StoryMapPointAnimationBaseModel[] Endings(StoryDefinitionModel story, StageRow row, bool opensGame) =>
+        row.Dragon is not null ? [new StoryMapPointAnimation_DragonJoin(DragonId, Dragon.LapSeconds), Breath, Breath, Card(story)]
+        : opensGame ? [Breath, Card(story)]
+        : [];
+
+    // The lab hands the player back to the map before any stage that has one of these: so also before each chapter's card.
+    private static StoryMapPointAnimationBaseModel[] Startings(ChapterDefinitionModel? entered, bool opensChapter) =>
+        entered is not null ? [Breath, Card(entered.Stories[0])]
+        : opensChapter ? [new StoryMapPointAnimation_Delay(0.1f)]
+        : [];
+
+    private static StoryMapPointAnimation_StoryCard Card(StoryDefinitionModel story) => new(story);
+
+    // The table is measured as the pictures are drawn: from the top left corner, y down.
+    private static Vector2 FromCentre(Vector2 point) => new(point.X - Screen.Width / 2, Screen.Height / 2 - point.Y);
+
+    private sealed record PageRow(Weather Weather, Vector2 Signpost, StageRow[] Stages);
+
+    /// <summary>The road is the bends on the way to the point; below the page they lie on the chapter before.</summary>
+    private sealed record StageRow(Vector2 Point, Vector2 Landmark, Vector2 Sign, Vector2[] Road, Vector2? Dragon = null);
+}

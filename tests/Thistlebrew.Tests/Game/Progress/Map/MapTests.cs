@@ -1,0 +1,157 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Map.Strip;
+using Thistlebrew.Game.Progress.Map.Transitions;
+using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Ui.Scrolling;
+using Thistlebrew.Workbench.Driving;
+
+namespace Thistlebrew.Tests.Game.Progress.Map;
+
+public sealed class MapTests
+{
+    private static readonly Vector2 Low = new(900, 700);
+    private static readonly Vector2 High = new(900, 1300);
+
+    private static MapElement Map => MapElement.Required;
+    private static MapScrollBehaviour Scroll => Map.ScrollBehaviour;
+    private static StoryBehaviour Story => SceneTree.FindAll<StoryBehaviour>().Single();
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 4)]
+    [InlineData(4, 4)]
+    public void The_strip_ends_two_chapters_ahead_and_keeps_its_points_and_wizard_in_place(int chapter, int shown)
+    {
+        using var game = OnMap(chapter, 2);
+
+        for (var drag = 0; drag < 12; drag++)
+            game.Drag(High, Low);
+        Assert.Equal((shown - 1) * Screen.Height, Scroll.Position);
+        Assert.Equal(3, SceneTree.FindAll<ChapterElement>().Count);
+        Assert.Equal(12, SceneTree.FindAll<StoryMapPointElement>().Count);
+        Assert.All(Map.StoryPoints, point => Assert.Equal(point.Index.IsBiggerThan(new(chapter, 2)), point.IsLocked));
+
+        Scroll.FocusToChapter(chapter, 0);
+        Assert.InRange(Vector2.Distance(Map.PointOf(new(chapter, 2)).Object.Position, Map.Wizard.Object.Position), 0, 1);
+    }
+
+    [Fact]
+    public void A_flick_glides_and_the_wheel_steps_until_a_transition_takes_over()
+    {
+        using var game = OnMap(2, 2);
+        var start = Scroll.Position;
+        Map.Get<DragNotifierBehaviour>()!.HandleWheel(1);
+        game.Wait(1);
+        Assert.Equal(start + 240, Scroll.Position, 0.1);
+
+        game.Drag(High, Low);
+        var released = Scroll.Position;
+        game.Wait(0.1f);
+        Assert.True(Scroll.Position > released + 50);
+
+        Map.Require<MapStoryAnimationBehaviour>().UpdateState(AppData.Instance.StoryState with { Passed = true });
+        var stopped = Scroll.Position;
+        game.Wait(0.5f);
+        Assert.Equal(stopped, Scroll.Position);
+    }
+
+    [Fact]
+    public void A_tap_teleports_to_an_open_stage_only_and_the_play_button_follows()
+    {
+        using var game = OnMap(2, 2);
+
+        game.Tap("Stage 2-3");
+        game.Wait(1);
+        Assert.True(game.Shows("Level 6"));
+        game.Tap("Stage 2-1");
+        game.Wait(1);
+
+        Assert.True(game.Shows("Level 5"));
+        Assert.Equal(new(2, 2), AppData.Instance.StoryState.Level);
+    }
+
+    [Fact]
+    public void The_chapter_list_follows_the_cursor_and_leads_to_open_chapters_only()
+    {
+        using var game = OnMap(1, 3);
+        game.Tap("Chapters");
+        game.Wait(0.5f);
+        game.Tap("Chapter 2");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("3/4"));
+        game.Tap("CloseChapters");
+        game.Wait(0.5f);
+
+        AppData.Instance.StoryState = new() { Level = new(2, 1) };
+        Assert.True(game.Shows("Chapter 2"));
+        game.Tap("Chapters");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("4/4") && game.Shows("1/4"));
+        game.Tap("Chapter 2");
+        game.Wait(0.5f);
+
+        Assert.Equal(Screen.Height, Scroll.Position);
+        Assert.NotNull(game.Reachable("Play"));
+        game.Tap("Board");
+        game.Wait(0.5f);
+        Assert.False(Map.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("ReplayBack", 1.5f)]
+    [InlineData("ReplayBack", 14)]
+    [InlineData("MapTab", 14)]
+    [InlineData("Board", 14)]
+    public void Leaving_a_replay_by_any_way_restores_the_real_story(string exit, float afterSeconds)
+    {
+        using var game = Replaying("Stage 1-1");
+        game.Wait(afterSeconds);
+        Assert.Equal("GardenGate", Story.Story?.Id);
+
+        game.Tap(exit);
+        game.Wait(3);
+        game.Tap(exit == "Board" ? "Story" : "StoryTab");
+        game.Wait(1);
+
+        AssertRealStory(game);
+    }
+
+    [Fact]
+    public void A_replay_goes_on_from_stage_to_stage_and_ends_where_the_player_is()
+    {
+        using var game = Replaying("Stage 1-3");
+        game.Wait(1);
+        game.Tap("Stage 1-1");
+        game.WaitUntil(() => game.Reachable("ReplayNext") is not null, 20);
+
+        game.Tap("ReplayNext");
+        game.WaitUntil(() => game.Reachable("ReplayBack") is null, 20);
+        game.Wait(1);
+
+        AssertRealStory(game);
+    }
+
+    private static void AssertRealStory(GameDriver game)
+    {
+        Assert.Equal(("HerbKitchen", 2), (Story.Story?.Id, Story.CurrentIteration));
+        game.BuyUpgrade();
+        game.WatchUpgrade();
+        Assert.Equal(new StoryState { Level = new(1, 2), CompletedSteps = 3 }, AppData.Instance.StoryState);
+    }
+
+    private static GameDriver Replaying(string stage)
+    {
+        var game = OnMap(1, 2, steps: 2);
+        game.Tap("WatchAgain");
+        game.Tap(stage);
+        return game;
+    }
+
+    private static GameDriver OnMap(int chapter, int stage, int steps = 0) =>
+        new PreparedSave().AtStage(chapter, stage, steps).Wealthy().Start(SceneNames.Board).OpenMap();
+}

@@ -1,0 +1,133 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Map.Figures;
+using Thistlebrew.Game.Progress.Map.Strip;
+using Thistlebrew.Scenes.Map;
+using Thistlebrew.Workbench.Driving;
+
+namespace Thistlebrew.Tests.Game.Progress.Map;
+
+public sealed class TransitionTests
+{
+    private static StoryState Cursor => AppData.Instance.StoryState;
+    private static WizardElement Wizard => MapElement.Required.Wizard;
+    private static int Dragons => SceneTree.FindAll<DragonElement>().Count(dragon => dragon.IsRunning && dragon.Wizard is not null);
+
+    [Theory]
+    [InlineData(1, 1, 1, 2, 1)]
+    [InlineData(1, 4, 2, 1, 1)]
+    [InlineData(2, 2, 2, 3, 0)]
+    [InlineData(2, 3, 2, 4, 1)]
+    [InlineData(3, 4, 4, 1, 1)]
+    public void A_finished_stage_leads_over_the_map_to_the_next_upgrade(int chapter, int stage, int toChapter, int toStage, int cards)
+    {
+        using var game = Finished(chapter, stage);
+        game.Tap("NextStage");
+
+        Assert.Equal(cards, game.WatchTransition());
+        Assert.Equal(new StoryState { Level = new(toChapter, toStage) }, Cursor);
+        Assert.Equal(Cursor.Level, Wizard.Index);
+        Assert.InRange(Vector2.Distance(MapElement.Required.PointOf(Cursor.Level).Object.Position, Wizard.Object.Position), 0, 1);
+        Assert.False(MapElement.Required.PointOf(Cursor.Level).IsLocked);
+        game.BuyUpgrade();
+        Assert.Equal(1, Cursor.CompletedSteps);
+    }
+
+    public static TheoryData<string, bool> Moments => new MatrixTheoryData<string, bool>(["lap", "card", "walk", "arrival"], [true, false]);
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void A_transition_that_is_cut_short_moves_on_exactly_one_stage_with_one_dragon(string moment, bool killed)
+    {
+        using var game = Finished(2, 3);
+        game.Tap("NextStage");
+        game.Wait(2);
+        if (moment != "lap")
+            game.WaitUntil(() => game.Reachable("Onwards") is not null, 10);
+        if (moment is "walk" or "arrival")
+        {
+            game.Tap("Onwards");
+            game.WaitUntil(() => Wizard.WalkingBehaviour.Enabled, 5);
+            game.Wait(1);
+            Assert.Null(game.Reachable("Play"));
+        }
+        if (moment == "arrival")
+            game.WaitUntil(() => Cursor.Level == new IntVector(2, 4), 5);
+
+        if (killed)
+            game.KillAndRestart();
+        else
+            game.Restart();
+        game.Wait(2);
+        if (Cursor.Passed)
+        {
+            game.Tap("NextStage");
+            game.WatchTransition();
+        }
+        else
+        {
+            game.Tap("Story");
+        }
+
+        game.BuyUpgrade();
+        Assert.Equal(new StoryState { Level = new(2, 4), CompletedSteps = 1 }, Cursor);
+        Assert.Equal(1, Dragons);
+    }
+
+    [Fact]
+    public void The_dragon_stays_with_the_wizard_when_its_page_is_handed_to_another_chapter()
+    {
+        using var game = Finished(2, 3);
+        game.Tap("NextStage");
+        game.WatchTransition();
+        game.Tap("MapTab");
+        game.Wait(1);
+
+        foreach (var chapter in (int[])[4, 1, 2])
+            MapElement.Required.ScrollBehaviour.FocusToChapter(chapter, 0);
+        game.Step();
+
+        var dragon = Assert.Single(SceneTree.FindAll<DragonElement>(), dragon => dragon.IsRunning);
+        Assert.InRange(Vector2.Distance(dragon.Object.Position, Wizard.Object.Position), 100, 300);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_last_stage_has_no_walk_and_leaves_the_map_playable(bool watched)
+    {
+        var end = new StoryState { Level = new(4, 4), Passed = true, EndingAnimationWatched = watched, CompletedSteps = watched ? 5 : 0 };
+        using var game = new PreparedSave().With(StatKeys.StoryState, end).Start(SceneNames.Board).OpenMap();
+
+        game.Tap("Stage 4-3");
+        game.Wait(1);
+        game.Tap("Board");
+
+        Assert.Equal(new(4, 3), Wizard.Index);
+        Assert.Equal(end, Cursor);
+    }
+
+    [Fact]
+    public void A_stage_won_in_the_lab_is_left_when_the_scene_opens_on_the_map()
+    {
+        using var game = new PreparedSave().With(StatKeys.StoryState, new StoryState { Level = new(1, 2), Passed = true }).Wealthy().Start();
+        MapScreen.Open();
+        game.WaitUntil(() => MapElement.Existing is not null);
+        game.Wait(0.5f);
+
+        game.WatchTransition();
+        game.BuyUpgrade();
+
+        Assert.Equal(new StoryState { Level = new(1, 3), CompletedSteps = 1 }, Cursor);
+    }
+
+    private static GameDriver Finished(int chapter, int stage)
+    {
+        var game = new PreparedSave().AtStage(chapter, stage, steps: 5).Wealthy().Start(SceneNames.Board);
+        game.FrameSeconds = 1 / 30f;
+        game.Wait(1.5f);
+        return game;
+    }
+}

@@ -23,10 +23,10 @@ public static class MapScenery
         var board = Panels.Row(0, Labels.Strong("", 30).Localized(nameKey).Hugging()).Named("Sign").Sized(0, 58)
             .With(new Shape { Shade = Theme.Paper, Radius = 20, OutlineColor = Theme.Ink, OutlineWidth = 4 });
         board.Padding = new(22, 0);
-        return board.Object;
+        return board.With(new OpenStageOnly()).Object;
     }
 
-    /// <summary>A heap of clouds that hides a locked stage's landmark and sign.</summary>
+    /// <summary>A heap of clouds that hides a locked stage's landmark.</summary>
     public static SceneObject Clouds() => Parting(
         Cloud(20, 110, 380, seconds: 3.1f), Cloud(-50, -10, 400, seconds: 2.4f), Cloud(30, -125, 440, seconds: 2.8f));
 
@@ -59,6 +59,17 @@ public static class MapScenery
     private static SceneObject Cloud(float x, float y, float width, float seconds) => new SceneObject("Cloud").At(x, y).Holding(
         Pictures.Show("map/cloud").Sized(width, width * 0.53f)
             .Playing(Recipes.Bob.Lasting(seconds) with { AnchoredPos = new(x < 0 ? 26 : -26, 8) }));
+
+    /// <summary>Hides its object until its stage is opened.</summary>
+    private sealed class OpenStageOnly : Behaviour
+    {
+        protected override void HandleCreated()
+        {
+            var point = this.Require<StoryMapPointElement>();
+            Object.Opacity = point.IsLocked ? 0 : 1;
+            point.Unlocked += () => Object.FadeTo(1, 0.5f).Delayed(0.6f).Unscaled();
+        }
+    }
 
     /// <summary>Blows its clouds apart when their stage is opened.</summary>
     private sealed class PartingClouds : Behaviour

@@ -181,10 +181,7 @@ public sealed class UpgradeTests
         var carousel = SceneTree.FindAll<CarouselBehaviour>().Single();
         Assert.Equal(StoryPages.Map, carousel.CurrentIndex);
 
-        Data.StoryState = new() { Level = new(1, 2) };
-        game.Wait(1);
-        game.Tap("StoryTab");
-        FlowActionQueueController.Required.MarkFlowToComplete(StoryFlows.Complete);
+        game.WatchTransition();
         game.WatchUpgrade();
         Assert.True(game.Shows("Let the sunshine in"));
         Assert.Null(game.Reachable("NextStage"));

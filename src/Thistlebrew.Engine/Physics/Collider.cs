@@ -3,7 +3,9 @@ using Thistlebrew.Engine.Objects;
 
 namespace Thistlebrew.Engine.Physics;
 
-/// <summary>A solid shape, or an area that senses bodies. It moves with the nearest body on or above its object, if any.</summary>
+/// <summary>
+/// A solid shape, or an area that senses bodies. It moves with the nearest body on or above its object, if any.
+/// </summary>
 public abstract class Collider : Behaviour
 {
     private readonly List<Fixture> _fixtures = [];
@@ -16,7 +18,9 @@ public abstract class Collider : Behaviour
     public event Action<Collider>? Stayed;
     public event Action<Collider>? Left;
 
-    /// <summary>A trigger stops nothing. It senses a moving collider by the circle around it, which is exact for a ball.</summary>
+    /// <summary>
+    /// A trigger stops nothing. It senses a moving collider by the circle around it, which is exact for a ball.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>The layers that it stops or senses.</summary>
@@ -105,7 +109,8 @@ public abstract class Collider : Behaviour
         _fixtures.Clear();
     }
 
-    private Matrix3x2 FromWorld() => Body is not null && Matrix3x2.Invert(Body.Pose, out var inverse) ? inverse : Matrix3x2.Identity;
+    private Matrix3x2 FromWorld() =>
+        Body is not null && Matrix3x2.Invert(Body.Pose, out var inverse) ? inverse : Matrix3x2.Identity;
 
     // A body's object is drawn a little behind the body, so a shape is measured against the object.
     private Matrix3x2 ShownPoseInverse() => Body?.Object is { } shown

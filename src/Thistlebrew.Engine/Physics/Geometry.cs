@@ -7,7 +7,8 @@ public static class Geometry
     public const float Negligible = 0.00001f;
 
     /// <summary>The unit vector that points the same way, or zero.</summary>
-    public static Vector2 Direction(this Vector2 vector) => vector.Length() is > Negligible and var length ? vector / length : default;
+    public static Vector2 Direction(this Vector2 vector) =>
+        vector.Length() is > Negligible and var length ? vector / length : default;
 
     /// <summary>The unit vector at an angle anticlockwise from the x axis.</summary>
     public static Vector2 Heading(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
@@ -39,5 +40,6 @@ public static class Geometry
         return isInside;
     }
 
-    private static float Side(Vector2 a, Vector2 b, Vector2 point) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+    private static float Side(Vector2 a, Vector2 b, Vector2 point) =>
+        (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
 }

@@ -3,7 +3,9 @@ using Thistlebrew.Engine.Objects;
 
 namespace Thistlebrew.Engine.Physics;
 
-/// <summary>Pins the body on or above its object to the world, at the object's place. One pin is a hinge; two hold it fast.</summary>
+/// <summary>
+/// Pins the body on or above its object to the world, at the object's place. One pin is a hinge; two hold it fast.
+/// </summary>
 public sealed class Joint : Behaviour
 {
     private LibraryJoint? _pin;

@@ -12,7 +12,8 @@ internal sealed record Outline(Vector2[] Points, float Radius, bool IsFilled)
     public float Reach { get; } = Points.Max(point => point.Length()) + Radius;
 
     public Outline Transformed(Matrix3x2 matrix) => new(
-        [.. Points.Select(point => Vector2.Transform(point, matrix))], Radius * MathF.Sqrt(Math.Abs(matrix.GetDeterminant())), IsFilled);
+        [.. Points.Select(point => Vector2.Transform(point, matrix))],
+            Radius * MathF.Sqrt(Math.Abs(matrix.GetDeterminant())), IsFilled);
 
     /// <summary>Whether a disc touches it anywhere on its way from one point to another.</summary>
     public bool Meets(Vector2 from, Vector2 to, float radius)

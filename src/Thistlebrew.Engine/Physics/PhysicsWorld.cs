@@ -4,7 +4,9 @@ using Thistlebrew.Engine.Timing;
 
 namespace Thistlebrew.Engine.Physics;
 
-/// <summary>Simulates the bodies and colliders under its object. Events are raised after each step, so they may destroy anything.</summary>
+/// <summary>
+/// Simulates the bodies and colliders under its object. Events are raised after each step, so they may destroy anything.
+/// </summary>
 public sealed partial class PhysicsWorld : Behaviour
 {
     private readonly List<Body> _bodies = [];

@@ -63,7 +63,9 @@ public sealed class Attempt
         },
     }.Start();
 
-    /// <summary>Makes the touches, each shifted by what <paramref name="jitter"/> gives, unless the level is decided first.</summary>
+    /// <summary>
+    /// Makes the touches, each shifted by what <paramref name="jitter"/> gives, unless the level is decided first.
+    /// </summary>
     public Attempt Play(IEnumerable<Touch> touches, Func<float>? jitter = null)
     {
         foreach (var touch in touches)
@@ -85,13 +87,15 @@ public sealed class Attempt
     /// <summary>Plays on until the level is decided, or no star is left to win.</summary>
     public Attempt Finish() => WaitUntil(Level.File.Stars[^1]);
 
-    public override string ToString() => WonAt is { } seconds ? $"won at {seconds:0.0} s with {Stars} stars" : Loss ?? Standstill();
+    public override string ToString() =>
+        WonAt is { } seconds ? $"won at {seconds:0.0} s with {Stars} stars" : Loss ?? Standstill();
 
     private void Make(Touch touch)
     {
         var handle = Level.Handle(touch.Piece);
         if (!handle.IsReachable())
-            throw new GameFault($"{touch.Piece} cannot be touched: the pointer lands on {Pointer.TopHitAt(handle.ScreenPoint())}");
+            throw new GameFault(
+                $"{touch.Piece} cannot be touched: the pointer lands on {Pointer.TopHitAt(handle.ScreenPoint())}");
         var from = handle.ScreenPoint();
         var to = touch.To is { } point ? Plan.ToScreen(point) : from;
         var frames = touch.To is null ? 1 : Math.Max(1, (int)(touch.Over / _game.FrameSeconds));
@@ -115,7 +119,8 @@ public sealed class Attempt
     private void OnCupFailed(Cup cup)
     {
         var ball = cup.Balls[^1];
-        var fate = cup == Level.Bench ? "was spilt" : cup.GetIngredientTypes().Contains(ball.BallType) ? "was one too many" : "was not wanted";
+        var fate = cup == Level.Bench ? "was spilt" : cup.GetIngredientTypes().Contains(ball.BallType)
+            ? "was one too many" : "was not wanted";
         if (!IsDecided)
             Loss = $"lost at {Seconds:0.0} s: the {Describe(ball)} {fate}";
     }

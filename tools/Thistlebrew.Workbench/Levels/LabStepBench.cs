@@ -1,14 +1,16 @@
 using System.Diagnostics;
+using nkast.Aether.Physics2D.Dynamics;
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Physics;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Scenes.Lab.Levels;
-using nkast.Aether.Physics2D.Dynamics;
 
 namespace Thistlebrew.Workbench.Levels;
 
-/// <summary>What a physics step of the busiest level costs with all its behaviours, over the bare library's for the same bodies.</summary>
+/// <summary>
+/// What a physics step of the busiest level costs with all its behaviours, over the bare library's for the same bodies.
+/// </summary>
 public static class LabStepBench
 {
     private const int Rounds = 12;

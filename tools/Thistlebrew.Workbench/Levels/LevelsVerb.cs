@@ -2,7 +2,6 @@ using System.CommandLine;
 using Thistlebrew.Engine.Assets;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Scenes.Lab.Levels;
-using Thistlebrew.Scenes.Lab.Levels.Looks;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Levels;
@@ -16,9 +15,14 @@ public static class LevelsVerb
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 3, Description = "How often each solution is played." };
-        var only = new Option<int[]>("--only") { AllowMultipleArgumentsPerToken = true, Description = "The numbers of the levels to play." };
+        var only = new Option<int[]>("--only")
+        {
+            AllowMultipleArgumentsPerToken = true,
+            Description = "The numbers of the levels to play."
+        };
         var why = new Option<bool>("--why") { Description = "Say how every run ended, not only those that went wrong." };
-        var film = new Option<DirectoryInfo>("--film") { Description = "Save filmstrips of each level's solution and mistake here." };
+        var film =
+            new Option<DirectoryInfo>("--film") { Description = "Save filmstrips of each level's solution and mistake here." };
         var bench = new Option<bool>("--bench") { Description = "Also time the busiest level's physics step." };
         var command = new Command("levels", "Prove the lab's levels.") { seed, runs, only, why, film, bench };
         command.SetAction(line =>
@@ -56,17 +60,25 @@ public static class LevelsVerb
 
         public int Report(int levels) => Verdict.Report(
             levels > 0 && _solutionsLost + _mistakesWon + _idleWins + _faults == 0,
-            new { Levels = levels, SolutionsLost = _solutionsLost, MistakesWon = _mistakesWon, IdleWins = _idleWins, Faults = _faults });
+            new
+            {
+                Levels = levels,
+                SolutionsLost = _solutionsLost,
+                MistakesWon = _mistakesWon,
+                IdleWins = _idleWins,
+                Faults = _faults
+            });
 
         private void Prove(int number, LevelFile level)
         {
             Console.WriteLine(LevelFile.NameOf(number));
-            var times = Enumerable.Range(0, runs).Select(run => Play("solution", level.Solution, run, shouldWin: true)).OfType<float>().ToList();
+            var times = Enumerable.Range(0, runs).Select(run => Play("solution", level.Solution, run, shouldWin: true))
+                .OfType<float>().ToList();
             _solutionsLost += runs - times.Count;
             _mistakesWon += Play("mistake", level.Mistake, 0, shouldWin: false) is null ? 0 : 1;
             _idleWins += Play("no touch", [], 0, shouldWin: false) is null ? 0 : 1;
             if (times.Count > 0)
-                Console.WriteLine($"  solved {times.Count} of {runs} in {times.Min():0.0} to {times.Max():0.0} s; three stars until {level.Stars[0]} s");
+                Console.WriteLine($"  {times.Count}/{runs} solved in {times.Min():0.0} to {times.Max():0.0} s of {level.Stars[0]}");
 
             // The time of the win, if there was one; a solution's win counts only with all three stars.
             float? Play(string what, Touch[] touches, int run, bool shouldWin)

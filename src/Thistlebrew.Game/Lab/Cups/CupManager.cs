@@ -4,7 +4,9 @@ using Thistlebrew.Engine.Timing;
 
 namespace Thistlebrew.Game.Lab.Cups;
 
-/// <summary>The referee: a level is won when every cup is complete, and lost for good when one fails before that is decided.</summary>
+/// <summary>
+/// The referee: a level is won when every cup is complete, and lost for good when one fails before that is decided.
+/// </summary>
 public sealed class CupManager : Behaviour
 {
     private readonly HashSet<Cup> _completedCups = [];

@@ -4,7 +4,9 @@ using Thistlebrew.Engine.Timing;
 
 namespace Thistlebrew.Game.Lab.Devices;
 
-/// <summary>Looks along its own up direction, and draws in the first thing that it sees if that is slow and not yet near.</summary>
+/// <summary>
+/// Looks along its own up direction, and draws in the first thing that it sees if that is slow and not yet near.
+/// </summary>
 public sealed class BallDropper : Behaviour
 {
     private const float LetsGoWithin = 1;

@@ -14,7 +14,8 @@ public sealed class ColorPaletteController : SingletonBehaviour<ColorPaletteCont
     public PaletteConfiguration ActivePalette => Palettes.ElementAtOrDefault(_paletteId) ?? Palettes[0];
 
     /// <summary>The active palette's entry for a kind, if it has one.</summary>
-    public static BallPaletteConfiguration? LookOf(BallType type) => Instance?.ActivePalette.BallConfigurations.GetValueOrDefault(type);
+    public static BallPaletteConfiguration? LookOf(BallType type) =>
+        Instance?.ActivePalette.BallConfigurations.GetValueOrDefault(type);
 
     public void UpdatePalette(int paletteId) => _paletteId = paletteId;
 

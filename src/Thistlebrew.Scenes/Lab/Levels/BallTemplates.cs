@@ -20,7 +20,8 @@ internal static class BallTemplates
     private const float MaxSpeed = 14;
 
     /// <summary>Balls of the given kinds on as many of the given places.</summary>
-    public static SceneObject Heap(IEnumerable<BallType> types, IEnumerable<Vector2> places, BallRules rules, bool hanging = false) =>
+    public static SceneObject Heap(IEnumerable<BallType> types, IEnumerable<Vector2> places,
+        BallRules rules, bool hanging = false) =>
         Plan.Group("Balls", types.Zip(places, (type, place) => Build(type, rules, hanging).On(place))).AtDepth(LabDepths.Balls);
 
     private static Ball Build(BallType type, BallRules rules, bool hanging)

@@ -10,7 +10,9 @@ using Thistlebrew.Scenes.Lab.Levels.Looks;
 
 namespace Thistlebrew.Scenes.Lab.Levels;
 
-/// <summary>Makes a level's tree. Place it under a full-screen parent, over the level's backdrop, and it begins to play.</summary>
+/// <summary>
+/// Makes a level's tree. Place it under a full-screen parent, over the level's backdrop, and it begins to play.
+/// </summary>
 public static class LevelBuilder
 {
     internal const float Gravity = 12;
@@ -44,7 +46,8 @@ public static class LevelBuilder
     }
 
     private static EdgeCollider Bounds() => Fittings.Solid(
-        [new(0, 0), new(0, BenchTop), new(Screen.Width, BenchTop), new(Screen.Width, 0), new(0, 0)], thickness: 2).Named("Bounds");
+        [new(0, 0), new(0, BenchTop), new(Screen.Width, BenchTop), new(Screen.Width, 0), new(0, 0)], thickness: 2)
+            .Named("Bounds");
 
     private static Cup Bench()
     {

@@ -13,9 +13,14 @@ internal sealed class LevelChecks(string path, LevelFile level)
     public void Run()
     {
         Require(Picture.Find(level.BackdropAddress()) is not null, "backdrop", $"there is no picture {level.BackdropAddress()}");
-        Require(level.Stars is [> 3 and var three, var two, var one] && three < two && two < one, "stars", "three rising times above 3 s are needed");
-        Require(level.Balls is { Size: >= 30 and <= 80, Scatter: >= 0 and <= 0.3f }, "balls", "size is 30 to 80 and scatter 0 to 0.3");
-        Require(level.Balls is { BurnSeconds: > 0, BlastReach: > 0, BlastSpeed: > 0 }, "balls", "times and blasts must be above 0");
+        Require(
+            level.Stars is [> 3 and var three, var two, var one] && three < two && two < one,
+            "stars",
+            "three rising times above 3 s are needed");
+        Require(level.Balls is { Size: >= 30 and <= 80, Scatter: >= 0 and <= 0.3f }, "balls",
+            "size is 30 to 80 and scatter 0 to 0.3");
+        Require(
+            level.Balls is { BurnSeconds: > 0, BlastReach: > 0, BlastSpeed: > 0 }, "balls", "times and blasts must be above 0");
         foreach (var (index, piece) in level.Pieces.Index())
             CheckPiece(piece, $"pieces[{index}]");
         CheckTouches();
@@ -44,12 +49,16 @@ internal sealed class LevelChecks(string path, LevelFile level)
         foreach (var (entry, touches) in new[] { ("solution", level.Solution), ("mistake", level.Mistake) })
         {
             Require(touches.Length > 0, entry, "at least one touch is needed");
-            Require(touches.Zip(touches.Skip(1)).All(pair => pair.First.Time <= pair.Second.Time), entry, "touches go in order of time");
+            Require(
+                touches.Zip(touches.Skip(1)).All(pair => pair.First.Time <= pair.Second.Time),
+                entry,
+                "touches go in order of time");
             foreach (var touch in touches)
             {
                 Require(devices.Contains(touch.Piece), entry, $"there is no device named {touch.Piece}");
                 var isSlider = devices[touch.Piece].First() is SliderPiece;
-                Require(isSlider == touch.To.HasValue, entry, $"{touch.Piece}: sliders, and only they, are dragged \"to\" a point");
+                Require(
+                    isSlider == touch.To.HasValue, entry, $"{touch.Piece}: sliders, and only they, are dragged \"to\" a point");
             }
         }
     }
@@ -70,10 +79,12 @@ internal sealed class LevelChecks(string path, LevelFile level)
             var sources = given.Where(source => source.Key == kind || (hasBurner && source.Key.Burnt() == kind)).ToList();
             var spare = sources.Sum(source => Math.Max(0, source.Count() - (source.Key == kind ? 0 : wanted[source.Key].Sum())));
             var most = spare + (sources.Count > 0 ? copiers : 0);
-            Require(wanted[kind].Sum() <= most, "cups", $"they ask for {wanted[kind].Sum()} {kind}, but the level can give only {most}");
+            Require(wanted[kind].Sum() <= most, "cups",
+                $"they ask for {wanted[kind].Sum()} {kind}, but the level can give only {most}");
             copiers -= Math.Max(0, wanted[kind].Sum() - spare);
         }
     }
 
-    private void Require(bool holds, string entry, string whatIsWrong) => ContentException.ThrowUnless(holds, path, entry, whatIsWrong);
+    private void Require(bool holds, string entry, string whatIsWrong) =>
+        ContentException.ThrowUnless(holds, path, entry, whatIsWrong);
 }

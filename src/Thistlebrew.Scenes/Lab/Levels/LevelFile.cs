@@ -23,7 +23,8 @@ public sealed record LevelFile
     public required Touch[] Mistake { get; init; }
 
     /// <summary>The numbers of the levels in the content folder, in order.</summary>
-    public static IEnumerable<int> Numbers => Enumerable.Range(1, StageLevels + OfferLevels).Where(n => ContentFolder.Exists(PathOf(n)));
+    public static IEnumerable<int> Numbers =>
+        Enumerable.Range(1, StageLevels + OfferLevels).Where(n => ContentFolder.Exists(PathOf(n)));
 
     public static string NameOf(int number) => $"Level_{number}";
 
@@ -61,5 +62,8 @@ public sealed record BallRules
     public float Spacing() => Size * (1 + Scatter) + 2;
 }
 
-/// <summary>A tap on a named device at a time; or, with <paramref name="To"/>, a drag of it that lasts <paramref name="Over"/> seconds.</summary>
+/// <summary>
+/// A tap on a named device at a time; or, with <paramref name="To"/>, a drag of it that lasts <paramref name="Over"/>
+/// seconds.
+/// </summary>
 public sealed record Touch(float Time, string Piece, Vector2? To = null, float Over = 0.3f);

@@ -4,7 +4,9 @@ using Thistlebrew.Engine.Physics;
 
 namespace Thistlebrew.Scenes.Lab.Levels;
 
-/// <summary>Level files measure as a picture of the screen does: from the top left, y down. The world has y up, at a hundredth.</summary>
+/// <summary>
+/// Level files measure as a picture of the screen does: from the top left, y down. The world has y up, at a hundredth.
+/// </summary>
 public static class Plan
 {
     /// <summary>World units in one unit of a level file.</summary>

@@ -40,9 +40,12 @@ public static class Polylines
     ];
 
     /// <summary>The same line on the other side of the upright through the origin, walked the other way.</summary>
-    public static IEnumerable<Vector2> Mirrored(IEnumerable<Vector2> points) => points.Reverse().Select(point => point with { X = -point.X });
+    public static IEnumerable<Vector2> Mirrored(IEnumerable<Vector2> points) =>
+        points.Reverse().Select(point => point with { X = -point.X });
 
-    /// <summary>The places of balls stacked in a rectangle of the plan, row by row from its bottom and from the middle out.</summary>
+    /// <summary>
+    /// The places of balls stacked in a rectangle of the plan, row by row from its bottom and from the middle out.
+    /// </summary>
     public static IEnumerable<Vector2> Stack(Rect area, float spacing)
     {
         var columns = Math.Max(1, (int)(area.Width / spacing));

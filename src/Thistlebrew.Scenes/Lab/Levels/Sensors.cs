@@ -1,4 +1,3 @@
-using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Physics;
 using Thistlebrew.Game.Lab;
@@ -9,7 +8,8 @@ namespace Thistlebrew.Scenes.Lab.Levels;
 /// <summary>The triggers by which pieces notice balls. Sizes are in the plan's units.</summary>
 internal static class Sensors
 {
-    public static Collider Box(Vector2 size) => new BoxCollider { IsTrigger = true, Meets = LabLayers.Balls }.AsObject("Area").Measuring(size);
+    public static Collider Box(Vector2 size) =>
+        new BoxCollider { IsTrigger = true, Meets = LabLayers.Balls }.AsObject("Area").Measuring(size);
 
     public static Collider Circle(float radius) =>
         new CircleCollider { Radius = radius * Plan.Unit, IsTrigger = true, Meets = LabLayers.Balls }.AsObject("Area");

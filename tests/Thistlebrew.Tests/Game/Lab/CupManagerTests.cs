@@ -1,4 +1,3 @@
-using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Lab.Balls;
 using Thistlebrew.Game.Lab.Cups;
 using Thistlebrew.Tests.Scenes.Lab.Levels;
@@ -18,7 +17,8 @@ public sealed class CupManagerTests
         using var game = Attempt.EmptyGame();
         string[] stock = ["Red", "Red", "Blue", "Green"];
         var hanging = stock.Select((kind, i) => $"{{'piece':'balls','kind':'{kind}','at':[{300 + 100 * i},600],'hanging':true}}");
-        var level = Attempt.InPlainScene(game, Puzzles.With($"{string.Join(',', hanging)},{Puzzles.Cup("'Red':1,'Blue':1")}")).Level;
+        var level =
+            Attempt.InPlainScene(game, Puzzles.With($"{string.Join(',', hanging)},{Puzzles.Cup("'Red':1,'Blue':1")}")).Level;
         var (cup, heard) = (level.Cups[0].Cup, new List<string>());
         CupManager.OnBeforeWin += () => heard.Add("before-win");
         CupManager.OnBeforeFail += () => heard.Add("before-fail");

@@ -25,7 +25,8 @@ public sealed class CupView : Behaviour
 
     /// <summary>A white liquid that fills the cup to its mark. It stands on its bottom, so scaling it makes it rise.</summary>
     public Pane NewLiquid() => Object.Place(
-        new Pane { Points = Inside, FillStyle = FillStyle.Upwards, FillAmount = FullLevel }.AsObject("Liquid").Pivoted(Anchor.Bottom).Fill());
+        new Pane { Points = Inside, FillStyle = FillStyle.Upwards, FillAmount = FullLevel }
+            .AsObject("Liquid").Pivoted(Anchor.Bottom).Fill());
 
     protected override void HandleCreated()
     {
@@ -39,10 +40,12 @@ public sealed class CupView : Behaviour
 
     private void OnBallAdded(Ball ball)
     {
-        var sum = Cup.Balls.Aggregate(Color.Clear, (total, each) => total + (ColorPaletteController.LookOf(each.BallType)?.Color ?? Color.White));
+        var sum = Cup.Balls.Aggregate(
+            Color.Clear, (total, each) => total + (ColorPaletteController.LookOf(each.BallType)?.Color ?? Color.White));
         Gauge.Color = (sum * (1f / Cup.GetBallCount())) with { A = LiquidOpacity };
         _rise?.Kill();
-        _rise = Gauge.FillTo(FullLevel * Math.Min(1, (float)Cup.GetBallCount() / Cup.GetTotalBallRequirementCount()), 0.4f).Unscaled();
+        _rise = Gauge.FillTo(FullLevel * Math.Min(1, (float)Cup.GetBallCount() / Cup.GetTotalBallRequirementCount()), 0.4f)
+            .Unscaled();
     }
 
     private void OnCompleted(Cup cup) => Object.Place(LabEffects.Cheer().At(Anchor.Top));

@@ -19,7 +19,8 @@ internal static class Fittings
     private static readonly Gradient GlassTint = new(Color.Hex(0x9ccbf5, 0.24f), Color.Hex(0x86d4f5, 0.42f));
 
     public static EdgeCollider Solid(IEnumerable<Vector2> points, float thickness) =>
-        new EdgeCollider { Points = Plan.ToWorld(points), Thickness = thickness * Plan.Unit, Friction = Friction }.AsObject("Wall");
+        new EdgeCollider { Points = Plan.ToWorld(points), Thickness = thickness * Plan.Unit, Friction = Friction }
+            .AsObject("Wall");
 
     public static CircleCollider SolidDisc(float size) =>
         new CircleCollider { Radius = size / 2 * Plan.Unit, Friction = Friction }.AsObject("Disc");
@@ -51,7 +52,8 @@ internal static class Fittings
     /// <summary>What the player touches. Only these glow and breathe, so they stand out from all that works by itself.</summary>
     public static HitArea Knob(string name, INode face, float size = KnobSize) =>
         new HitArea { Margin = 10 * Plan.Unit }.AsObject(name).Measuring(new(size)).AtDepth(LabDepths.Knobs)
-            .Holding(Sparkles.Glow(size * 1.9f * Plan.Unit).AtDepth(LabDepths.Panes), new SceneObject("Face").Holding(face).Breathing());
+            .Holding(
+            Sparkles.Glow(size * 1.9f * Plan.Unit).AtDepth(LabDepths.Panes), new SceneObject("Face").Holding(face).Breathing());
 
     public static Line Thread(Color color, float thickness, params IEnumerable<Vector2> points) =>
         new Line { Points = Plan.ToWorld(points), Width = thickness * Plan.Unit, Color = color }.AsObject();
@@ -69,10 +71,18 @@ internal static class Fittings
 
     /// <summary>A parchment label.</summary>
     public static Shape Plaque(Vector2 size) =>
-        new Shape { Shade = Theme.Paper, Radius = size.Y / 3 * Plan.Unit, OutlineColor = Theme.Ink, OutlineWidth = Theme.Outline * Plan.Unit }
+        new Shape
+        {
+            Shade = Theme.Paper,
+            Radius = size.Y / 3 * Plan.Unit,
+            OutlineColor = Theme.Ink,
+            OutlineWidth = Theme.Outline * Plan.Unit
+        }
             .AsObject("Plaque").Measuring(size);
 
-    /// <summary>Text is laid out in screen units and scaled down whole, since letters a third of a unit high come out badly.</summary>
+    /// <summary>
+    /// Text is laid out in screen units and scaled down whole, since letters a third of a unit high come out badly.
+    /// </summary>
     public static Label Lettering(string text, float size, float width) =>
         Labels.Strong(text, size).At(0, 0).Sized(width, size * 1.5f).Scaled(Plan.Unit);
 }

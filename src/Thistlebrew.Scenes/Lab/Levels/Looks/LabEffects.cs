@@ -1,7 +1,6 @@
 using Thistlebrew.Engine.Audio;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Physics;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Lab.Levels.Looks;

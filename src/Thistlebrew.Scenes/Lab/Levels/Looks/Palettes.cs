@@ -20,7 +20,8 @@ public static class Palettes
         return new()
         {
             BallConfigurations = types.ToDictionary(type => type, type => new BallPaletteConfiguration(
-                entry.Colors[type], BallPicture(type), type.Burnt() == type ? null : () => new BurnMaterial(BallPicture(type.Burnt())))),
+                entry.Colors[type], BallPicture(type), type.Burnt() == type ? null : () =>
+                    new BurnMaterial(BallPicture(type.Burnt())))),
             DropletIconSet = new(types.ToDictionary(
                 type => type, type => type.IsSpecial() ? BallPicture(type) : Picture.At($"lab/{entry.Folder}/droplet-{type}"))),
         };

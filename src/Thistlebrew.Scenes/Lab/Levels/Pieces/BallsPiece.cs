@@ -20,9 +20,12 @@ public sealed record BallsPiece : LevelPiece
     internal override IEnumerable<BallType> Supply() => Enumerable.Repeat(Kind, Count);
 
     internal override string? Problem(BallRules rules) =>
-        Unless(Count > 0 && Places(rules).Count() >= Count, $"there is room for 1 to {Places(rules).Count()} balls; give a larger size");
+        Unless(
+            Count > 0 && Places(rules).Count() >= Count,
+            $"there is room for 1 to {Places(rules).Count()} balls; give a larger size");
 
     internal override SceneObject Build(BallRules rules) => BallTemplates.Heap(Supply(), Places(rules), rules, Hanging);
 
-    private IEnumerable<Vector2> Places(BallRules rules) => Size is { } size ? Polylines.Stack(Rect.Around(At, size), rules.Spacing()) : [At];
+    private IEnumerable<Vector2> Places(BallRules rules) =>
+        Size is { } size ? Polylines.Stack(Rect.Around(At, size), rules.Spacing()) : [At];
 }

@@ -20,8 +20,9 @@ public sealed record BurnerPiece : AreaPiece
         return Plan.Group(
             "Burner",
             Sensors.Box(Size).On(At).With(new Burner()).Holding(Fittings.Zone(Heat, Size)),
-            Plan.Group("Flames", Enumerable.Range(0, flames).Select(i => Flame(i).On(Vector2.Lerp(left, right, (i + 0.5f) / flames))))
-                .Holding(Fittings.Bar(Finish.Iron, 22, left, right)).AtDepth(LabDepths.Panes));
+            Plan.Group(
+                "Flames", Enumerable.Range(0, flames).Select(i => Flame(i).On(Vector2.Lerp(left, right, (i + 0.5f) / flames))))
+                .Holding(Fittings.Bar(Finish.Iron, 22, left, right)).AtDepth(LabDepths.Flames));
     }
 
     private static Image Flame(int index) => Fittings.Part("flame", index % 2 == 0 ? 96 : 78).Pivoted(Anchor.Bottom)

@@ -58,7 +58,8 @@ public sealed record CupPiece : LevelPiece
             Fittings.GlassBody(outline),
             view.AsObject().Measuring(Size).On((Mouth + Bottom) / 2),
             Graduations(),
-            Fittings.Bar(Optional ? Finish.Iron : Finish.Brass, 20, Bottom + new Vector2(-reach, 10), Bottom + new Vector2(reach, 10)),
+            Fittings.Bar(
+                Optional ? Finish.Iron : Finish.Brass, 20, Bottom + new Vector2(-reach, 10), Bottom + new Vector2(reach, 10)),
             Fittings.Glass(outline),
             cup);
     }

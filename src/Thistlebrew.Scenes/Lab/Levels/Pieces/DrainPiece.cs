@@ -21,7 +21,8 @@ public sealed record DrainPiece : AreaPiece
         return Plan.Group(
             "Drain",
             Sensors.Box(pool - new Vector2(Fittings.GlassThickness, Freeboard)).On(center).With(new ExplosionTriggerBehaviour()),
-            new Shape { Shade = Acid, Radius = 0.12f }.AsObject("Acid").Measuring(pool).On(center).Holding(LabEffects.Fizz(Size.X / 30)),
+            new Shape { Shade = Acid, Radius = 0.12f }.AsObject("Acid").Measuring(pool)
+                .On(center).Holding(LabEffects.Fizz(Size.X / 30)),
             Fittings.Wall(Finish.Iron, 20, trough),
             Fittings.Part("hazard", 60).On(new(At.X, max.Y - 14)));
     }

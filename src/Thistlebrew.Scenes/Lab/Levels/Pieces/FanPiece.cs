@@ -20,7 +20,8 @@ public sealed record FanPiece : LevelPiece
     public float Strength { get; init; } = 2;
 
     internal override IEnumerable<Vector2> Extent() => [At, Toward];
-    internal override string? Problem(BallRules rules) => LineProblem([At, Toward]) ?? Unless(Width > 0 && Strength > 0, "it must blow");
+    internal override string? Problem(BallRules rules) =>
+        LineProblem([At, Toward]) ?? Unless(Width > 0 && Strength > 0, "it must blow");
 
     internal override SceneObject Build(BallRules rules)
     {
@@ -30,6 +31,10 @@ public sealed record FanPiece : LevelPiece
         stream.With(new ForceArea { ForceDirection = stream.Object, Force = force, PushKind = PushKind.Impulse })
             .Holding(Fittings.Zone(Air, size).Holding(LabEffects.Gusts(size)));
         var across = Geometry.Heading((Toward - At).Degrees() + 90) * Width / 2;
-        return Plan.Group("Fan", stream, Fittings.Bar(Finish.Copper, 18, At - across, At + across), Fittings.Part("fan", 96).On(At).Spinning(0.6f));
+        return Plan.Group(
+            "Fan",
+            stream,
+            Fittings.Bar(Finish.Copper, 18, At - across, At + across),
+            Fittings.Part("fan", 96).On(At).Spinning(0.6f));
     }
 }

@@ -26,11 +26,14 @@ public sealed record FlaskPiece : LevelPiece
 
     private float Shoulder => Neck + (Size.X - Gap) / 2 * ShoulderSlope;
 
-    internal override IEnumerable<Vector2> Extent() => [Mouth + new Vector2(Size.X / 2, 0), Mouth - new Vector2(Size.X / 2, Size.Y + (Open ? 0 : 40))];
+    internal override IEnumerable<Vector2> Extent() =>
+        [Mouth + new Vector2(Size.X / 2, 0), Mouth - new Vector2(Size.X / 2, Size.Y + (Open ? 0 : 40))];
     internal override IEnumerable<BallType> Supply() => Holds.SelectMany(layer => Enumerable.Repeat(layer.Key, layer.Value));
 
     internal override string? Problem(BallRules rules) =>
-        Unless(Gap >= rules.Spacing() + Fittings.GlassThickness && Size.X > Gap, "the gap must pass a ball and be narrower than the flask")
+        Unless(
+            Gap >= rules.Spacing() + Fittings.GlassThickness && Size.X > Gap,
+            "the gap must pass a ball and be narrower than the flask")
         ?? Unless(Size.Y > Shoulder, $"a flask this wide must be more than {Shoulder:0} high")
         ?? Unless(Holds.Values.All(count => count > 0), "counts must be above 0")
         ?? Unless(Places(rules).Count() >= Holds.Values.Sum(), $"the flask has room for only {Places(rules).Count()} balls");

@@ -54,7 +54,9 @@ public abstract record LevelPiece
     private protected static string? Unless(bool holds, string problem) => holds ? null : problem;
 
     private protected static string? LineProblem(Vector2[] points) =>
-        Unless(points.Length >= 2 && points.Zip(points.Skip(1)).All(pair => pair.First != pair.Second), "two or more different points are needed");
+        Unless(
+            points.Length >= 2 && points.Zip(points.Skip(1)).All(pair => pair.First != pair.Second),
+            "two or more different points are needed");
 
     private protected static IEnumerable<Vector2> Corners(Vector2 center, Vector2 size) => [center - size / 2, center + size / 2];
 }

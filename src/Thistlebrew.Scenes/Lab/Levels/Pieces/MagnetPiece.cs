@@ -2,7 +2,6 @@ using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Physics;
 using Thistlebrew.Game.Lab;
-using Thistlebrew.Game.Lab.Balls;
 using Thistlebrew.Game.Lab.Devices;
 using Thistlebrew.Scenes.Lab.Levels.Looks;
 

@@ -12,5 +12,6 @@ public sealed record PegPiece : LevelPiece
     internal override IEnumerable<Vector2> Extent() => [At];
     internal override string? Problem(BallRules rules) => Unless(Size >= 16, "the size is at least 16");
 
-    internal override SceneObject Build(BallRules rules) => Fittings.SolidDisc(Size).On(At).Holding(Fittings.Part("hub", Size * 1.12f)).Object;
+    internal override SceneObject Build(BallRules rules) =>
+        Fittings.SolidDisc(Size).On(At).Holding(Fittings.Part("hub", Size * 1.12f)).Object;
 }

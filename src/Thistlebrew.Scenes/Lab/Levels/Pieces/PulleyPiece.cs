@@ -34,19 +34,27 @@ public sealed record PulleyPiece : LevelPiece
     internal override IEnumerable<LevelPiece> Riders() => [.. Left.Carries, .. Right.Carries];
 
     internal override IEnumerable<Vector2> Extent() =>
-        [new(Left.Mouth.X, Top), Left.Mouth + new Vector2(0, Left.Size.Y + LeftSinks), Right.Mouth + new Vector2(0, Right.Size.Y + RightSinks)];
+    [
+        new(Left.Mouth.X, Top),
+        Left.Mouth + new Vector2(0, Left.Size.Y + LeftSinks),
+        Right.Mouth + new Vector2(0, Right.Size.Y + RightSinks),
+    ];
 
     internal override string? Problem(BallRules rules) =>
         Unless(LeftSinks >= 0 && RightSinks >= 0 && LeftSinks + RightSinks > 0, "one bucket at least must be able to sink")
         ?? Unless(Vector2.Min(Left.Size, Right.Size) is { X: >= 80, Y: >= 60 }, "a bucket is at least [80, 60]")
-        ?? Unless(Top + Bail < Math.Min(Left.Mouth.Y - RightSinks, Right.Mouth.Y - LeftSinks), "a bucket would rise into its wheel");
+        ?? Unless(
+            Top + Bail < Math.Min(Left.Mouth.Y - RightSinks, Right.Mouth.Y - LeftSinks),
+            "a bucket would rise into its wheel");
 
     internal override SceneObject Build(BallRules rules)
     {
         var (first, second) = (Container(Left, rules), Container(Right, rules));
-        var pulley = new PulleyBehaviour { First = first, Second = second, ObstacleLayer = LayerSet.Of(LabLayers.Stop) }.AsObject("Pulley");
+        var pulley = new PulleyBehaviour { First = first, Second = second, ObstacleLayer = LayerSet.Of(LabLayers.Stop) }
+            .AsObject("Pulley");
         var lift = Top - SheaveSize / 2 + 4;
-        var span = Fittings.Thread(Theme.Seam, 7, new(Left.Mouth.X + SheaveSize / 2, lift), new(Right.Mouth.X - SheaveSize / 2, lift));
+        var span =
+            Fittings.Thread(Theme.Seam, 7, new(Left.Mouth.X + SheaveSize / 2, lift), new(Right.Mouth.X - SheaveSize / 2, lift));
         return pulley.Holding(
             span.AtDepth(LabDepths.Panes),
             Side(Left, first, LeftSinks, inwards: 1),
@@ -58,9 +66,19 @@ public sealed record PulleyPiece : LevelPiece
         var top = Fittings.Mark("Top", bucket.Mouth with { Y = Top });
         var knot = container.Object.Place(new SceneObject("Knot").At(0, (bucket.Size.Y / 2 + Bail) * Plan.Unit));
         var floor = bucket.Mouth + new Vector2(0, bucket.Size.Y + sinks + 2);
-        var stop = new EdgeCollider { Points = Plan.ToWorld([floor - new Vector2(20, 0), floor + new Vector2(20, 0)]), Meets = LayerSet.None };
+        var stop = new EdgeCollider
+        {
+            Points = Plan.ToWorld([floor - new Vector2(20, 0), floor + new Vector2(20, 0)]),
+            Meets = LayerSet.None
+        };
         var sheave = Fittings.Part("sheave", SheaveSize).On(new(bucket.Mouth.X + inwards * (SheaveSize / 2 - 4), Top));
-        return Plan.Group("Side", top, Fittings.Rope(top, knot), sheave.AtDepth(LabDepths.Panes), stop.AsObject("Stop").OnLayer(LabLayers.Stop), container);
+        return Plan.Group(
+            "Side",
+            top,
+            Fittings.Rope(top, knot),
+            sheave.AtDepth(LabDepths.Panes),
+            stop.AsObject("Stop").OnLayer(LabLayers.Stop),
+            container);
     }
 
     private static ContainerBehaviour Container(Bucket bucket, BallRules rules)
@@ -69,7 +87,8 @@ public sealed record PulleyPiece : LevelPiece
         var (left, right) = (mouth - new Vector2(width / 2, 0), mouth + new Vector2(width / 2, 0));
         var walls = Polylines.Rounded([left, left + new Vector2(0, height), right + new Vector2(0, height), right], 30);
         var reach = new Vector2(0, height / 2 * Plan.Unit);
-        var container = new ContainerBehaviour { Rigidbody = new() { IsKinematic = true }, UpperPoint = reach, LowerPoint = -reach };
+        var container =
+            new ContainerBehaviour { Rigidbody = new() { IsKinematic = true }, UpperPoint = reach, LowerPoint = -reach };
         Sensors.Box(bucket.Size - new Vector2(2 * Fittings.GlassThickness)).Named("Bucket").On(mouth + new Vector2(0, height / 2))
             .With(container.Rigidbody, container);
 

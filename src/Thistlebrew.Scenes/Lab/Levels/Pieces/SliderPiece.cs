@@ -18,7 +18,9 @@ public sealed record SliderPiece : DevicePiece
     internal override IEnumerable<Vector2> Extent() => Rail.SelectMany(end => Corners(end, new(Theme.SmallestTapTarget)));
 
     internal override string? Problem(BallRules rules) =>
-        Unless(Rail is [var from, var to] && from != to && Geometry.Distance(At, from, to) < 2, "a rail is two points with the knob between them");
+        Unless(
+            Rail is [var from, var to] && from != to && Geometry.Distance(At, from, to) < 2,
+            "a rail is two points with the knob between them");
 
     internal override SceneObject Build(BallRules rules)
     {
@@ -28,7 +30,8 @@ public sealed record SliderPiece : DevicePiece
         var face = Fittings.Part("slider-knob", Fittings.KnobSize).Rotated(Plan.AngleOf(Rail[1] - Rail[0]));
         return Plan.Group(
             "Slider",
-            Plan.Group("Rail", Fittings.Bar(Finish.Iron, 14, Rail), Fittings.Rivet(Rail[0]), Fittings.Rivet(Rail[1])).AtDepth(LabDepths.Panes),
+            Plan.Group("Rail", Fittings.Bar(Finish.Iron, 14, Rail), Fittings.Rivet(Rail[0]), Fittings.Rivet(Rail[1]))
+                .AtDepth(LabDepths.Panes),
             body.With(slider).Carrying([Mounted(Carries, At, rules), Fittings.Knob(Name, face).On(At)]));
     }
 }

@@ -23,10 +23,12 @@ public sealed record SpinnerPiece : LevelPiece
     internal override bool CanRide => false;
 
     internal override IEnumerable<Vector2> Extent() => Corners(At, new(2 * Reach));
-    internal override string? Problem(BallRules rules) => Unless(Arms is >= 1 and <= 8 && Reach >= 40, "it has 1 to 8 arms, at least 40 long");
+    internal override string? Problem(BallRules rules) =>
+        Unless(Arms is >= 1 and <= 8 && Reach >= 40, "it has 1 to 8 arms, at least 40 long");
 
     internal override SceneObject Build(BallRules rules) => new Body { IsKinematic = true }.AsObject("Spinner").On(At)
         .With(new RotatingPlatformBehaviour { RotatingSpeed = -Speed })
-        .Carrying(Enumerable.Range(0, Arms).Select(arm => Fittings.Wall(Finish.Wood, 22, At, At + Geometry.Heading(Angle + 360f * arm / Arms) * Reach)))
+        .Carrying(Enumerable.Range(0, Arms)
+        .Select(arm => Fittings.Wall(Finish.Wood, 22, At, At + Geometry.Heading(Angle + 360f * arm / Arms) * Reach)))
         .Holding(Fittings.SolidDisc(60), Fittings.Part("gear", 84)).Object;
 }

@@ -27,7 +27,9 @@ public sealed record TrapdoorPiece : LevelPiece
     internal override IEnumerable<Vector2> Extent() => [Hinge, Latch];
 
     internal override string? Problem(BallRules rules) =>
-        Unless(Math.Abs(Latch.X - Hinge.X) >= 60 && Capacity > 0 && Depth > 0, "it is at least 60 wide, with capacity and depth above 0");
+        Unless(
+            Math.Abs(Latch.X - Hinge.X) >= 60 && Capacity > 0 && Depth > 0,
+            "it is at least 60 wide, with capacity and depth above 0");
 
     internal override SceneObject Build(BallRules rules)
     {

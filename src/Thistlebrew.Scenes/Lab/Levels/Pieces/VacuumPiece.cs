@@ -17,7 +17,8 @@ public sealed record VacuumPiece : LevelPiece
     internal override SceneObject Build(BallRules rules)
     {
         var area = Sensors.Circle(Reach).Named("Vacuum").On(At);
-        return area.With(new VacuumBehaviour { VacuumCenter = area.Object }, new VacuumTriggerBehaviour()).AtDepth(LabDepths.Panes)
+        return area.With(new VacuumBehaviour { VacuumCenter = area.Object }, new VacuumTriggerBehaviour())
+            .AtDepth(LabDepths.Panes)
             .Holding(Fittings.Part("swirl", 2 * Reach).Spinning(5), Fittings.Part("vacuum", 112).Spinning(1.2f)).Object;
     }
 }

@@ -36,7 +36,13 @@ public sealed record ValvePiece : DevicePiece
     internal override SceneObject Build(BallRules rules)
     {
         var body = new Body { IsKinematic = true }.AsObject("Valve").On(From);
-        var valve = new Valve { Rigidbody = body, StartPoint = Plan.ToWorld(From), EndPoint = Plan.ToWorld(From + Travel), Ease = Ease.InOutSine };
+        var valve = new Valve
+        {
+            Rigidbody = body,
+            StartPoint = Plan.ToWorld(From),
+            EndPoint = Plan.ToWorld(From + Travel),
+            Ease = Ease.InOutSine
+        };
         var face = Fittings.Part("valve-knob", Fittings.KnobSize).Rotated(Plan.AngleOf(Travel));
         valve.Moving += toEnd =>
         {
@@ -44,7 +50,8 @@ public sealed record ValvePiece : DevicePiece
             face.KillTweens();
             face.Object.RotateTo(Plan.AngleOf(toEnd ? -Travel : Travel), valve.AnimationTime).Unscaled();
         };
-        var gate = Fittings.Solid([From, To], Thickness).OnLayer(LabLayers.Pin).With(new ColliderHitArea { Margin = 24 * Plan.Unit });
+        var gate =
+            Fittings.Solid([From, To], Thickness).OnLayer(LabLayers.Pin).With(new ColliderHitArea { Margin = 24 * Plan.Unit });
         return body.With(valve).Carrying(
         [
             gate,

@@ -1,4 +1,3 @@
-using Thistlebrew.Engine;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Lab.Devices;
@@ -28,7 +27,8 @@ public sealed record WheelPiece : DevicePiece
     public Vector2? Guard { get; init; }
 
     internal override IEnumerable<Vector2> Extent() => [.. Corners(At, new(Size)), Guard ?? At];
-    internal override string? Problem(BallRules rules) => Unless(Flow > 0 && Reach >= 60, "flow must be above 0, and reach at least 60");
+    internal override string? Problem(BallRules rules) =>
+        Unless(Flow > 0 && Reach >= 60, "flow must be above 0, and reach at least 60");
 
     internal override SceneObject Build(BallRules rules)
     {

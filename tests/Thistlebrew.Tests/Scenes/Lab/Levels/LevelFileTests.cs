@@ -1,8 +1,6 @@
 using Thistlebrew.Engine.Assets;
-using Thistlebrew.Game.Lab.Cups;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Scenes.Lab.Levels;
-using Thistlebrew.Scenes.Lab.Levels.Looks;
 using Thistlebrew.Workbench.Levels;
 
 namespace Thistlebrew.Tests.Scenes.Lab.Levels;

@@ -1,7 +1,4 @@
 using Thistlebrew.Engine.Timing;
-using Thistlebrew.Game.Lab.Balls;
-using Thistlebrew.Game.Lab.Cups;
-using Thistlebrew.Scenes.Lab.Levels.Looks;
 using Thistlebrew.Workbench.Levels;
 using static Thistlebrew.Tests.Scenes.Lab.Levels.Puzzles;
 
@@ -24,23 +21,28 @@ public sealed class PieceTests
         ["pipe"] = ("{'piece':'pipe','points':[[150,1000],[300,700],[540,900],[540,1300]]}", Drop(150)),
         ["magnet"] = (
             "{'piece':'magnet','at':[660,1368],'toward':[40,1368]}",
-            $"{{'piece':'glass','points':[[100,1390],[150,1404],[200,1400],[400,1400]]}},{Ball("Red", 150, 1368)},{Cup("'Red':1")}"),
+            $"{{'piece':'glass','points':[[100,1390],[150,1404],[200,1400],[400,1400]]}},"
+            + $"{Ball("Red", 150, 1368)},{Cup("'Red':1")}"),
         ["spinner"] = (
             "{'piece':'spinner','at':[250,1250],'reach':170,'speed':60}",
-            $"{{'piece':'glass','points':[[200,1430],[250,1450],[360,1480]]}},{Ball("Red", 150, 1200)},{Cup("'Red':1", 640, 600)}"),
+            $"{{'piece':'glass','points':[[200,1430],[250,1450],[360,1480]]}},"
+            + $"{Ball("Red", 150, 1200)},{Cup("'Red':1", 640, 600)}"),
         ["bomb"] = (
             Ball("Bomb", 540, 900),
-            "{'piece':'balls','kind':'None','at':[540,1100],'hanging':true},{'piece':'tube','points':[[540,600],[540,1400]],'width':76}," + Drop(540)),
+            "{'piece':'balls','kind':'None','at':[540,1100],'hanging':true},"
+            + "{'piece':'tube','points':[[540,600],[540,1400]],'width':76}," + Drop(540)),
         ["area bomb"] = (
             Ball("AreaBomb", 160, 1100),
-            "{'piece':'glass','points':[[100,1250],[170,1330],[230,1320],[300,1300]],'corner':0},{'piece':'glass','points':[[900,900],[900,1500]]},"
+            "{'piece':'glass','points':[[100,1250],[170,1330],[230,1320],[300,1300]],'corner':0},"
+            + "{'piece':'glass','points':[[900,900],[900,1500]]},"
             + $"{Ball("Red", 195, 1290)},{Cup("'Red':1", 610, 600)}"),
         ["copier"] = (
             "{'piece':'balls','kind':'Red','at':[560,1000],'hanging':true}",
             $"{Ball("ColorCopier", 530, 940)},{Cup("'Red':1", 540, 900)}"),
         ["trapdoor"] = (
             Ball("Red", 540, 480),
-            $"{Flask},{{'piece':'trapdoor','hinge':[460,810],'latch':[620,810],'capacity':9,'depth':300}},{Cup("'Red':9", 540, 900)}"),
+            $"{Flask},{{'piece':'trapdoor','hinge':[460,810],'latch':[620,810],'capacity':9,'depth':300}},"
+            + $"{Cup("'Red':9", 540, 900)}"),
         ["pulley"] = (
             "{'piece':'balls','kind':'None','at':[160,640],'size':[110,110],'count':3}",
             "{'piece':'pulley','top':400,'leftSinks':200,'left':{'mouth':[160,700],'size':[160,140]},"

@@ -1,5 +1,3 @@
-using Thistlebrew.Game.Lab.Balls;
-using Thistlebrew.Game.Lab.Cups;
 using Thistlebrew.Scenes.Lab.Levels;
 
 namespace Thistlebrew.Tests.Scenes.Lab.Levels;

@@ -36,8 +36,8 @@ public static class ChapterListPanel
             PlayButton = playButton,
         };
         var list = Scrolls.List(CardWidth + 50, 1530, spacing: 20).Docked(Anchor.Top, 0, -206);
-        frame.PopupLayer.Place(panel.Holding(Panels.Plate(Theme.Plum, 0).Fill(-Theme.Outline).Solid().Twinkling(5), list, Header(), Coins()));
-        panel.With(new ChapterProgressesElementBehaviour
+        var sky = Panels.Plate(Theme.Plum, 0).Fill(-Theme.Outline).Solid().Twinkling(5);
+        frame.PopupLayer.Place(panel).Holding(sky, list, Header(), Coins()).With(new ChapterProgressesElementBehaviour
         {
             ItemParent = list.Content,
             ChapterItem = Card,
@@ -45,7 +45,8 @@ public static class ChapterListPanel
             MapScrollBehaviour = map.ScrollBehaviour,
             ChapterMapSwitcher = switcher,
         });
-        return new SceneObject("ChapterToggles").At(Anchor.BottomLeft, 98, 80).Holding(toMap, toList).With(canvas, group, switcher);
+        return new SceneObject("ChapterToggles").At(Anchor.BottomLeft, 98, 80)
+            .Holding(toMap, toList).With(canvas, group, switcher);
     }
 
     // The two share one place: only the one that is off is shown.
@@ -76,7 +77,8 @@ public static class ChapterListPanel
         var name = Labels.Strong("", 50).Covering(490, 84, 426, 72);
         var progress = Bars.Progress(Tone.Gold, 380, 54).Covering(513, 166, 380, 54);
         var button = Buttons.Bare(CardWidth, CardHeight).Named($"Chapter {chapter.ChapterNo}");
-        var visit = Panels.Plate(Tone.Go.Shade(), 30).Covering(613, 240, 180, 84).Holding(Pictures.Icon("icons/next", 64).Breathing());
+        var visit = Panels.Plate(Tone.Go.Shade(), 30).Covering(613, 240, 180, 84)
+            .Holding(Pictures.Icon("icons/next", 64).Breathing());
         var unlocked = new SceneObject("Unlocked").Fill().Holding(open, progress, visit);
         var locked = new SceneObject("Locked").Fill().Holding(
             shut.Holding(Pictures.Show("map/cloud").Sized(340, 178).Bobbing(10, 2).Holding(Pictures.Icon("icons/lock", 104))),

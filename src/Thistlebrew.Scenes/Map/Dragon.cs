@@ -18,6 +18,9 @@ public static class Dragon
     public static DragonElement Build()
     {
         var puppet = Puppet.Build("dragon", 0.8f);
+
+        // A green dragon is easily lost in a green wood.
+        puppet.Object.Place(Sparkles.Glow(300)).Object.SiblingIndex = 0;
         var trail = new ParticleEmitter { Style = Sparkles.Trail, LeavesTrail = true, PlaysOnEnable = false };
         var dragon = new DragonElement
         {

@@ -22,8 +22,15 @@ public static class MapStrip
         var behind = new SceneObject("BehindWizard").Fill();
         var front = new SceneObject("FrontWizard").Fill();
         var figures = new SceneObject("Figures").Fill().Holding(wizard);
-        return new MapElement { Elements = pages, ScrollBehaviour = scroll, Wizard = wizard, BehindWizard = behind, FrontWizard = front }
-            .AsObject("Map").Fill().With(new HitArea(), new Clip(), new DragNotifierBehaviour { MapScroll = scroll })
+        var map = new MapElement
+        {
+            Elements = pages,
+            ScrollBehaviour = scroll,
+            Wizard = wizard,
+            BehindWizard = behind,
+            FrontWizard = front,
+        };
+        return map.AsObject("Map").Fill().With(new HitArea(), new Clip(), new DragNotifierBehaviour { MapScroll = scroll })
             .Holding(pages).Holding(scroll, behind, figures, front);
     }
 

@@ -8,7 +8,7 @@ using Thistlebrew.Game.Progress.Map.Transitions;
 
 namespace Thistlebrew.Scenes.Map;
 
-/// <summary>Reads and checks where each stage is on its page, and gives the chapters their places, decorations and cards.</summary>
+/// <summary>Reads and checks the map's table, and gives the stages their places, decorations and cards.</summary>
 public static class MapTable
 {
     private const string File = "data/map.json";
@@ -53,8 +53,10 @@ public static class MapTable
 
     private static StoryMapPointDefinition Point(StoryDefinitionModel story, StageRow row, bool opensChapter)
     {
-        StageDecorationElement[] dragon = row.Dragon is { } perch ? [new(DragonId, Offset(perch), () => Dragon.Build().Object)] : [];
-        StageDecorationElement[] bank = opensChapter ? [new("CloudBank", Offset(new(Screen.Width / 2, 1800)), MapScenery.CloudBank)] : [];
+        StageDecorationElement[] dragon =
+            row.Dragon is { } perch ? [new(DragonId, Offset(perch), () => Dragon.Build().Object)] : [];
+        StageDecorationElement[] bank =
+            opensChapter ? [new("CloudBank", Offset(new(Screen.Width / 2, 1800)), MapScenery.CloudBank)] : [];
         return new()
         {
             Waypoint = FromCentre(row.Point),

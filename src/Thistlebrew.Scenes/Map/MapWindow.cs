@@ -15,8 +15,8 @@ public sealed record MapWindow(SceneObject Object, Image Picture) : Piece(Object
     {
         var page = Pictures.Show(chapter.MapSprite);
         var scale = width / page.Object.Size.X;
-        var view = new SceneObject("View").Fill(8).With(new Clip()).Holding(page.Scaled(scale).At(0, -FocusY * scale));
-        var rim = new Shape { Shade = Color.Clear, Radius = 26, OutlineColor = Theme.Ink, OutlineWidth = 14 }.AsObject("Rim").Fill();
-        return new(new SceneObject("Window").Sized(width, height).Holding(view, rim), page);
+        var view = new SceneObject("View").Fill(11).With(new Clip()).Holding(page.Scaled(scale).At(0, -FocusY * scale));
+        var rim = new Shape { Shade = Color.Clear, Radius = 26, OutlineColor = Theme.Ink, OutlineWidth = 14 };
+        return new(new SceneObject("Window").Sized(width, height).Holding(view, rim.AsObject("Rim").Fill()), page);
     }
 }

@@ -10,7 +10,8 @@ public sealed record Puppet(SceneObject Object, IReadOnlyDictionary<string, Scen
 {
     private const string File = "data/figures.json";
 
-    private static Dictionary<string, FigureRow> Figures => field ??= ContentFolder.ReadTable<Dictionary<string, FigureRow>>(File);
+    private static Dictionary<string, FigureRow> Figures =>
+        field ??= ContentFolder.ReadTable<Dictionary<string, FigureRow>>(File);
 
     public SceneObject this[string piece] => Pieces[piece];
 
@@ -23,7 +24,8 @@ public sealed record Puppet(SceneObject Object, IReadOnlyDictionary<string, Scen
         {
             ContentException.ThrowUnless(on is null || pieces.ContainsKey(on), File, name, $"{on} must come before it");
             var joint = new Vector2(pivot.X / row.Size.X, 1 - pivot.Y / row.Size.Y);
-            pieces[name] = (on is null ? whole : pieces[on]).Place(Pictures.Show($"{figure}/{name}").Pivoted(joint).Fill()).Object;
+            var parent = on is null ? whole : pieces[on];
+            pieces[name] = parent.Place(Pictures.Show($"{figure}/{name}").Pivoted(joint).Fill()).Object;
         }
         return new(whole, pieces);
     }

@@ -38,7 +38,8 @@ public static class StoryCard
 
     private static INode[] DragonFace() => Face(
         Popups.Title().Localized("MapDragonTitle"),
-        new SceneObject("Picture").Sized(780, PictureHeight).Holding(Pictures.Show("illustrations/dragon-joins").Breathing()).Twinkling(),
+        new SceneObject("Picture").Sized(780, PictureHeight)
+            .Holding(Pictures.Show("illustrations/dragon-joins").Breathing()).Twinkling(),
         "MapDragonHeading",
         "MapDragonText");
 

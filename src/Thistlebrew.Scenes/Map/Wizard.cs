@@ -2,6 +2,7 @@ using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Progress.Map.Figures;
+using Thistlebrew.Game.Ui.Animation;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Map;
@@ -17,6 +18,7 @@ public static class Wizard
     private const string Cheer = "Cheer";
 
     private static readonly Vector2 Feet = new(0.48f, 8 / 280f);
+    private static readonly Vector2 Vanished = new(0, 1.6f);
 
     public static WizardElement Build(bool hasDragon)
     {
@@ -34,9 +36,7 @@ public static class Wizard
         wizard.WalkingBehaviour.StateChanged += walking => animator.Play(walking ? Walk : Stand);
         wizard.WalkingBehaviour.Arrived += () => Rejoice(animator, puppet);
         wizard.PettingDragonBehaviour.Petted += _ => Rejoice(animator, puppet);
-        wizard.TeleportBehaviour.Vanishing += () => Vanish(figure, wizard.TeleportBehaviour.TeleportDelay);
-        wizard.TeleportBehaviour.Appeared += () => Appear(figure);
-        wizard.WalkingBehaviour.StateChanged += _ => figure.Scale = Vector2.One;
+        ShowTeleports(wizard, figure);
         return wizard.AsObject("Wizard").Holding(figure).With(
             animator, wizard.SnappingBehaviour, wizard.WalkingBehaviour, wizard.TeleportBehaviour, wizard.PettingDragonBehaviour,
             new WalkingExtension_Facing { InverseFacing = true });
@@ -47,8 +47,8 @@ public static class Wizard
         State = Stand,
         States = new Dictionary<string, AnimatorState>
         {
-            [Stand] = puppet.Cycle(2.6f, phase => Pose(puppet, stride: 0, arms: 3 * MathF.Sin(phase), nod: 2.5f * MathF.Sin(phase + 1),
-                lift: 0, stretch: 0.014f * MathF.Sin(2 * phase))),
+            [Stand] = puppet.Cycle(2.6f, phase => Pose(puppet, stride: 0, arms: 3 * MathF.Sin(phase),
+                nod: 2.5f * MathF.Sin(phase + 1), lift: 0, stretch: 0.014f * MathF.Sin(2 * phase))),
             [Walk] = puppet.Cycle(0.46f, phase => Pose(puppet, stride: 27 * MathF.Sin(phase), arms: -13 * MathF.Sin(phase),
                 nod: 3 * MathF.Sin(2 * phase), lift: 10 * Math.Abs(MathF.Cos(phase)), stretch: 0.02f * MathF.Cos(2 * phase))),
             [Cheer] = puppet.Once(0.9f, next: Stand, pose: phase => Pose(puppet, stride: 14 * Math.Abs(MathF.Sin(phase)),
@@ -72,16 +72,29 @@ public static class Wizard
         Sounds.Delivery.Play();
     }
 
-    private static void Vanish(SceneObject figure, float seconds)
+    private static void ShowTeleports(WizardElement wizard, SceneObject figure)
     {
-        figure.ScaleTo(new Vector2(0, 1.6f), seconds * 0.9f).Eased(Ease.InBack).Unscaled();
-        Puff(figure, step: 0);
-    }
+        var teleport = wizard.TeleportBehaviour;
+        var tweens = new TweenAdjustor();
+        teleport.Vanishing += () =>
+        {
+            tweens.Kill();
+            tweens.Add(figure.ScaleTo(Vanished, teleport.TeleportDelay)).Eased(Ease.InBack).Unscaled();
+            Puff(figure, step: 0);
+        };
+        teleport.Appeared += () =>
+        {
+            figure.Scale = Vanished;
+            tweens.Add(figure.ScaleTo(1, 0.3f)).Eased(Ease.OutBack).Unscaled();
+            Puff(figure, step: 3);
+        };
 
-    private static void Appear(SceneObject figure)
-    {
-        figure.ScaleTo(1, 0.3f).Eased(Ease.OutBack).Unscaled();
-        Puff(figure, step: 3);
+        // The map may have been closed in mid-teleport.
+        wizard.IndexUpdated += () =>
+        {
+            tweens.Kill();
+            figure.Scale = Vector2.One;
+        };
     }
 
     private static void Puff(SceneObject figure, int step)

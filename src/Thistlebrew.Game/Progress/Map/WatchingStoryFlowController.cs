@@ -14,7 +14,7 @@ using Thistlebrew.Game.Ui.Switching;
 
 namespace Thistlebrew.Game.Progress.Map;
 
-/// <summary>Replays the upgrades of a tapped stage on the story page, and puts the real story back however the player leaves.</summary>
+/// <summary>Replays a tapped stage's upgrades, and puts the real story back however the player leaves.</summary>
 public sealed class WatchingStoryFlowController : Behaviour
 {
     private IntVector _index;

@@ -32,7 +32,8 @@ public sealed class ChapterItemController : Behaviour
 
     public void SetCompletedChapter(string text) => CompletedChapterText.Text = text;
 
-    public void SetChapterPreviewImage(Picture sprite) => UnlockedChapterPreviewImage.Picture = LockedChapterPreviewImage.Picture = sprite;
+    public void SetChapterPreviewImage(Picture sprite) =>
+        UnlockedChapterPreviewImage.Picture = LockedChapterPreviewImage.Picture = sprite;
 
     public void SetOnClickAction(Action action) => _onChapterSelected = action;
 

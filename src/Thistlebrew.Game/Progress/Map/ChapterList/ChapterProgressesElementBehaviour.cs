@@ -24,7 +24,8 @@ public sealed class ChapterProgressesElementBehaviour : Behaviour
         _spawnChapterCards.ForEach(card => card.Object.DestroyNow());
         _spawnChapterCards.Clear();
         var cursor = AppData.Instance.StoryState.Level;
-        _spawnChapterCards.AddRange(Enumerable.Reverse(Chapters.Chapters).Select(chapter => ItemParent.Place(Card(chapter, cursor))));
+        foreach (var chapter in Enumerable.Reverse(Chapters.Chapters))
+            _spawnChapterCards.Add(ItemParent.Place(Card(chapter, cursor)));
     }
 
     public void LoadChapter(int chapterNo)

@@ -4,7 +4,7 @@ using Thistlebrew.Engine.Tweens;
 
 namespace Thistlebrew.Game.Progress.Map.Figures;
 
-/// <summary>Walks the wizard along the road while the map follows him. It is enabled for as long as he counts as walking.</summary>
+/// <summary>Walks the wizard along the road while the map follows him. Enabled means walking.</summary>
 public sealed class WizardWalkingBehaviour : Behaviour
 {
     private Tween? _tween;

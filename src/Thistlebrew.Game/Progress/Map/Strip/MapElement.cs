@@ -44,11 +44,13 @@ public sealed class MapElement : SingletonBehaviour<MapElement>
 
     /// <summary>The point of a stage that is on a page now. Do not keep it: scrolling replaces it.</summary>
     public StoryMapPointElement PointOf(IntVector stage) =>
-        GetChapter(stage.X)?.GetStoryPoint(stage.Y) ?? throw new InvalidOperationException($"Stage {stage} is on no page of the map.");
+        GetChapter(stage.X)?.GetStoryPoint(stage.Y)
+        ?? throw new InvalidOperationException($"Stage {stage} is on no page of the map.");
 
-    /// <summary>Where a stage is on the strip, from the centre of the first page. Its y is the scroll position that centres it.</summary>
+    /// <summary>Where a stage is on the strip, from the centre of the first page.</summary>
     public Vector2 StripPositionOf(IntVector stage) =>
-        Chapters[stage.X - 1].Stories[stage.Y - 1].MapPointDefinition.Waypoint + new Vector2(0, ScrollBehaviour.ChapterSize * (stage.X - 1));
+        Chapters[stage.X - 1].Stories[stage.Y - 1].MapPointDefinition.Waypoint
+        + new Vector2(0, ScrollBehaviour.ChapterSize * (stage.X - 1));
 
     /// <summary>Puts the points of these stages in front of the wizard, and all others behind.</summary>
     public void UpdateStageSortingOrders(params IReadOnlyCollection<IntVector> upperIndexes)

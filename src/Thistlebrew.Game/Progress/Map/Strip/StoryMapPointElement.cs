@@ -43,8 +43,8 @@ public sealed class StoryMapPointElement : Behaviour
         LevelText.Text = $"{ChapterController.Required.LevelIndexToNumber(index)}";
         ShowLock(locked);
         Object.AnchoredPosition = DefaultPoint;
-        foreach (var decoration in stage.DecorationElements.Concat(locked ? stage.UnlockTargets : []))
-            _elements.Add(decoration.Id, Object.Place(decoration.ElementTemplate()).At(decoration.OffsetVector.X, decoration.OffsetVector.Y));
+        foreach (var (id, offset, template) in stage.DecorationElements.Concat(locked ? stage.UnlockTargets : []))
+            _elements.Add(id, Object.Place(template().At(offset.X, offset.Y)));
         Button.Object.BringToFront();
     }
 
@@ -57,6 +57,8 @@ public sealed class StoryMapPointElement : Behaviour
     }
 
     public SceneObject? GetElement(string id) => _elements.GetValueOrDefault(id);
+
+    public void UpdateSortingOrder(int order) => (Object.Get<Canvas>() ?? Object.Attach(new Canvas())).SortingOrder = order;
 
     protected override void HandleEnabled() => Button.BindWhileEnabled(this, OnClick);
 

@@ -51,10 +51,11 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
 
     private IEnumerator<Wait> Transition(StoryState passed)
     {
+        var stage = DefinitionOf(passed.Level);
         if (!passed.EndingAnimationWatched)
         {
             InputBlocker.SetActive(true, LockReasons.StoryComplete);
-            yield return Wait.ForCallback(done => RunAnimations(passed.Level, DefinitionOf(passed.Level).EndingAnimations, done));
+            yield return Wait.ForCallback(done => RunAnimations(passed.Level, stage.EndingAnimations, done));
             AppData.Instance.StoryState = passed;
         }
 
@@ -75,7 +76,7 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
         if (AppData.Instance.StoryState.Level == passed.Level)
         {
             AppData.Instance.StoryState = new() { Level = next };
-            yield return Wait.ForCallback(done => RunAnimations(passed.Level, DefinitionOf(passed.Level).StartingAnimations, done));
+            yield return Wait.ForCallback(done => RunAnimations(passed.Level, stage.StartingAnimations, done));
         }
 
         SetPlayable(true);

@@ -19,6 +19,7 @@ public sealed record StoryMapPointAnimation_DragonJoin(string DragonElementId, f
 
         var dragon = stageElement.GetElement(DragonElementId)?.Get<DragonElement>()
             ?? throw new InvalidOperationException($"Stage {stageElement.Index} has no dragon under the id {DragonElementId}.");
+        dragon.Object.BringToFront();
         map.DoAfterTime(AnimationDelay, () => dragon.Animator.Trigger(DragonElement.FlyAroundMap));
         map.DoAfterTime(AnimationDelay + FlyDuration, () =>
         {

@@ -76,6 +76,32 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_wizard_left_in_mid_teleport_is_whole_when_the_map_next_opens()
+    {
+        using var game = OnMap(2, 2);
+        game.Tap("Stage 2-1");
+        game.Tap("Board");
+        game.Wait(1);
+
+        game.OpenMap();
+
+        Assert.Equal(new(2, 2), Map.Wizard.Index);
+        Assert.All(Map.Wizard.Object.Children, part => Assert.Equal(Vector2.One, part.Scale));
+    }
+
+    [Fact]
+    public void An_idle_map_allocates_nothing()
+    {
+        using var game = OnMap(3, 2);
+        game.Wait(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(120);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    }
+
+    [Fact]
     public void The_chapter_list_follows_the_cursor_and_leads_to_open_chapters_only()
     {
         using var game = OnMap(1, 3);

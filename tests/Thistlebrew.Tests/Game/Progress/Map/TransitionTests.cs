@@ -13,7 +13,8 @@ public sealed class TransitionTests
 {
     private static StoryState Cursor => AppData.Instance.StoryState;
     private static WizardElement Wizard => MapElement.Required.Wizard;
-    private static int Dragons => SceneTree.FindAll<DragonElement>().Count(dragon => dragon.IsRunning && dragon.Wizard is not null);
+    private static int Dragons =>
+        SceneTree.FindAll<DragonElement>().Count(dragon => dragon.IsRunning && dragon.Wizard is not null);
 
     [Theory]
     [InlineData(1, 1, 1, 2, 1)]
@@ -21,7 +22,8 @@ public sealed class TransitionTests
     [InlineData(2, 2, 2, 3, 0)]
     [InlineData(2, 3, 2, 4, 1)]
     [InlineData(3, 4, 4, 1, 1)]
-    public void A_finished_stage_leads_over_the_map_to_the_next_upgrade(int chapter, int stage, int toChapter, int toStage, int cards)
+    public void A_finished_stage_leads_over_the_map_to_the_next_upgrade(
+        int chapter, int stage, int toChapter, int toStage, int cards)
     {
         using var game = Finished(chapter, stage);
         game.Tap("NextStage");
@@ -35,7 +37,8 @@ public sealed class TransitionTests
         Assert.Equal(1, Cursor.CompletedSteps);
     }
 
-    public static TheoryData<string, bool> Moments => new MatrixTheoryData<string, bool>(["lap", "card", "walk", "arrival"], [true, false]);
+    public static TheoryData<string, bool> Moments =>
+        new MatrixTheoryData<string, bool>(["lap", "card", "walk", "arrival"], [true, false]);
 
     [Theory]
     [MemberData(nameof(Moments))]
@@ -98,7 +101,8 @@ public sealed class TransitionTests
     [InlineData(false)]
     public void The_last_stage_has_no_walk_and_leaves_the_map_playable(bool watched)
     {
-        var end = new StoryState { Level = new(4, 4), Passed = true, EndingAnimationWatched = watched, CompletedSteps = watched ? 5 : 0 };
+        var end = new StoryState { Level = new(4, 4), Passed = true, EndingAnimationWatched = watched };
+        end.CompletedSteps = watched ? 5 : 0;
         using var game = new PreparedSave().With(StatKeys.StoryState, end).Start(SceneNames.Board).OpenMap();
 
         game.Tap("Stage 4-3");
@@ -112,7 +116,8 @@ public sealed class TransitionTests
     [Fact]
     public void A_stage_won_in_the_lab_is_left_when_the_scene_opens_on_the_map()
     {
-        using var game = new PreparedSave().With(StatKeys.StoryState, new StoryState { Level = new(1, 2), Passed = true }).Wealthy().Start();
+        var won = new StoryState { Level = new(1, 2), Passed = true };
+        using var game = new PreparedSave().With(StatKeys.StoryState, won).Wealthy().Start();
         MapScreen.Open();
         game.WaitUntil(() => MapElement.Existing is not null);
         game.Wait(0.5f);

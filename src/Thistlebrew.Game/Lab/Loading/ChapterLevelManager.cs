@@ -16,6 +16,7 @@ public sealed class ChapterLevelManager : LevelLoader<ChapterLevelManager>
     public StoryState CurrentLevel { get => field ??= AppData.Instance.StoryState; set; }
 
     public int CurrentLevelNumber => LevelIndexToNumber(CurrentLevel.Level);
+    public string CurrentLevelText => $"Level {CurrentLevelNumber}";
 
     public void LoadLevel(IntVector level)
     {

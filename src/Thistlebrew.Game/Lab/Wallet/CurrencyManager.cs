@@ -1,4 +1,5 @@
 using Thistlebrew.Engine;
+using Thistlebrew.Engine.Text;
 using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Lab.Saves;
 
@@ -22,6 +23,16 @@ public sealed class CurrencyManager : SingletonBehaviour<CurrencyManager>
             return false;
         Save(GetAmount() - amount, amount);
         return true;
+    }
+
+    /// <summary>Keeps the total in a label for as long as that lives.</summary>
+    public void ShowIn(Label label)
+    {
+        Show(GetAmount(), 0);
+        CurrencyAmountChanged += Show;
+        label.UndoOnDestroy(() => CurrencyAmountChanged -= Show);
+
+        void Show(int total, int change) => label.Text = $"{total}";
     }
 
     private void Save(int total, int amount)

@@ -1,0 +1,33 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Storage;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Core.Singletons;
+
+namespace Thistlebrew.Game.Lab.Speed;
+
+/// <summary>Runs game time at the lab's speed while it is enabled.</summary>
+public sealed class TimeScaleController : SingletonBehaviour<TimeScaleController>
+{
+    private const string Key = "TimeScale";
+    private const float DefaultScale = 1.15f;
+
+    public float TimeScale
+    {
+        get => SettingsStore.GetFloat(Key, DefaultScale);
+        set
+        {
+            SettingsStore.SetFloat(Key, value);
+            Clock.Scale = value;
+        }
+    }
+
+    protected override void HandleEnabled() => Apply(TimeScale);
+
+    protected override void HandleDisabled() => Apply(1);
+
+    private static void Apply(float scale)
+    {
+        Clock.Scale = scale;
+        Log.Info($"<color=yellow>TimeScale: {scale}</color>");
+    }
+}

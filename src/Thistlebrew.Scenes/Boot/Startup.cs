@@ -5,6 +5,7 @@ using Thistlebrew.Game;
 using Thistlebrew.Game.Services;
 using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Kit;
+using Thistlebrew.Scenes.Lab;
 
 namespace Thistlebrew.Scenes.Boot;
 
@@ -17,14 +18,15 @@ public static class Startup
         RunState.Track(typeof(Startup).Assembly);
         App.Start(host);
         OutsideServices.Choose(options);
-        RegisterScenes();
         PersistentRoots.Place(firstScene: options.Scene ?? SceneNames.Title);
         DebugTools.Place();
+        RegisterScenes();
     }
 
     private static void RegisterScenes()
     {
         SceneLoader.Register(SceneNames.Title, TitleScene.Build);
         SceneLoader.Register(SceneNames.Board, MergeScene.Build);
+        LabRoots.RegisterScenes();
     }
 }

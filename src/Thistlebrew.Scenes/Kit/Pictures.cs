@@ -21,6 +21,14 @@ public static class Pictures
     /// <summary>A full-screen picture that hides whatever is behind it from the pointer too.</summary>
     public static Image Backdrop(string address) => Show(address).Fill().Solid();
 
+    /// <summary>Has the pictures of something that is still hidden drawn ahead, so that it appears whole.</summary>
+    public static T WithPicturesPrepared<T>(this T node) where T : INode
+    {
+        foreach (var image in node.AllBelow<Image>())
+            image.Picture?.Prepared();
+        return node;
+    }
+
     /// <summary>Makes a graphic take the pointer.</summary>
     public static T Solid<T>(this T graphic) where T : Graphic
     {

@@ -1,23 +1,46 @@
 using Thistlebrew.Engine.Assets;
+using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Lab.Loading;
+using Thistlebrew.Game.Lab.Mixing;
 using Thistlebrew.Game.Lab.Wallet;
+using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Progress.Stars;
 
 namespace Thistlebrew.Scenes.Lab;
 
 /// <summary>The tuning of everything around the lab's puzzles.</summary>
-public sealed record LabTable(LevelRewardsModel LevelRewards, LevelOrder[] LevelOrderSets)
+public sealed record LabTable
 {
     private const string File = "data/lab-menus.json";
 
-    public static LabTable Load(int stageCount)
-    {
-        var table = ContentFolder.ReadTable<LabTable>(File);
-        Check(table.LevelRewards is { MaxRewardLevel: > 0, Curve.Keys.Length: > 0 }, "levelRewards", "it needs a level and a curve");
-        Check(table.LevelOrderSets.Length > 0, "levelOrderSets", "there is none");
-        foreach (var order in table.LevelOrderSets)
-            Check(order.Layout.Order().SequenceEqual(Enumerable.Range(1, stageCount)), "levelOrderSets", "each lists every stage once");
-        return table;
-    }
+    public static LabTable Current => field ??= ContentFolder.ReadTable<LabTable>(File).Checked();
 
-    private static void Check(bool holds, string entry, string whatIsWrong) => ContentException.ThrowUnless(holds, File, entry, whatIsWrong);
+    public required LevelRewardsModel LevelRewards { get; init; }
+    public required LevelOrder[] LevelOrderSets { get; init; }
+
+    /// <summary>The item that a lab offer pays for no star, one, two and three.</summary>
+    public required string[] OfferRewards { get; init; }
+    public required int LivesForCoins { get; init; }
+    public required int LivesForAnAd { get; init; }
+
+    /// <summary>The room behind each card of the level list.</summary>
+    public required string[] ListBackdrops { get; init; }
+    public required ColorMixResultContainer ColorMixes { get; init; }
+
+    private static void Check(bool holds, string entry, string whatIsWrong) =>
+        ContentException.ThrowUnless(holds, File, entry, whatIsWrong);
+
+    private LabTable Checked()
+    {
+        var stages = Enumerable.Range(1, ChapterController.Required.Chapters.Stages.Count());
+        Check(LevelRewards is { MaxRewardLevel: > 0, Curve.Keys.Length: > 0 }, "levelRewards", "it needs a level and a curve");
+        Check(LevelOrderSets.Length > 0, "levelOrderSets", "there is none");
+        Check(LevelOrderSets.All(order => order.Layout.Order().SequenceEqual(stages)), "levelOrderSets", "each lists every stage once");
+        Check(OfferRewards.Length == StarController.MostStars + 1, "offerRewards", "there is one for each count of stars, from none");
+        foreach (var name in OfferRewards)
+            Check(ItemFactoryController.Required.ItemsMetadata.Find(name) is not null, "offerRewards", $"there is no item {name}");
+        Check(LivesForCoins > 0 && LivesForAnAd > 0, "livesForCoins, livesForAnAd", "each must be above 0");
+        Check(ListBackdrops.Length > 0, "listBackdrops", "there is none");
+        return this;
+    }
 }

@@ -19,8 +19,8 @@ public sealed class EndGameMenu : Behaviour
 
     private Tween? _slide;
 
-    /// <summary>Raised as the menu lands, with whether the level was won and with how many stars.</summary>
-    public event Action<bool, int>? Landed;
+    /// <summary>Raised as the menu lands, with whether the level was won.</summary>
+    public event Action<bool>? Landed;
 
     public required Button NextLevelButton { get; init; }
     public required ReplayButtonBehaviour ReplayButton { get; init; }
@@ -98,7 +98,7 @@ public sealed class EndGameMenu : Behaviour
     {
         _slide = InnerMenu.MoveTo(Vector2.Zero, SlideSeconds, Frame.Anchored).Eased(Ease.OutBack).Unscaled();
         yield return Wait.RealSeconds(SlideSeconds);
-        Landed?.Invoke(win, starCount);
+        Landed?.Invoke(win);
         PlayerSuccessIndicator.Set(win, starCount);
         yield return Wait.For(StarController.Show(starCount));
         CoinGainElement.PlayAnimation();

@@ -4,9 +4,9 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Progress.Gates;
-using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Lab.Menu;
+using Thistlebrew.Scenes.Map;
 using Thistlebrew.Scenes.Settings;
 
 namespace Thistlebrew.Scenes.Boot;
@@ -34,7 +34,7 @@ public static class TitleScene
     {
         var caption = Labels.Outlined(size: 34).Heavy().Localized("TitleMap").Docked(Anchor.Bottom, 0, 6).Sized(150, 48);
         var button = Buttons.Raised(Tone.Gold, 160, 160, Pictures.Icon("icons/map", 100).At(0, 16), caption).Named("Map");
-        button.Clicked += MergeScene.LoadOnMap;
+        button.Clicked += MapScreen.Open;
         var entity = button.Object.Attach(new Entity { Animator = button.Object.Attach(Animators.Pop(button)) });
         return new MapButtonDisplayBehaviour { MapButton = entity }.AsObject().Holding(button);
     }

@@ -3,6 +3,7 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Lab.Saves;
+using Thistlebrew.Game.Progress.Lives;
 using Thistlebrew.Game.Progress.Map;
 using Thistlebrew.Game.Progress.Map.ChapterList;
 using Thistlebrew.Game.Progress.Map.Figures;
@@ -12,6 +13,8 @@ using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Game.Ui.Switching;
 using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Kit;
+using Thistlebrew.Scenes.Lab;
+using Thistlebrew.Scenes.Lab.Lives;
 using Thistlebrew.Scenes.Story;
 
 namespace Thistlebrew.Scenes.Map;
@@ -41,7 +44,7 @@ public static class MapScreen
             ToggleGroup = story.Tabs.Group,
         };
         var loader = new MapLoadBehaviour { Map = map, StoryAnimation = transition, Chapters = frame.Chapters };
-        var topBar = TopBar();
+        var topBar = TopBar(frame.PopupLayer.Place(LivesShop.Build()));
         var play = PlayButton(wizard);
         var page = new SceneObject("MapView").Fill().With(transition, loader).Holding(
             map, topBar, play, WatchAgain.AddTo(story, frame.Chapters, wizard), ChapterListPanel.AddTo(frame, map, topBar, play));
@@ -53,19 +56,23 @@ public static class MapScreen
         _isAskedFor = false;
     }
 
-    private static SceneObject TopBar()
+    private static SceneObject TopBar(NoLivesPopupBehaviour livesShop)
     {
         var chapter = Popups.Title();
         var ribbon = Popups.Ribbon(chapter).Scaled(0.72f).At(Anchor.Top, 0, -222);
-        return new SceneObject("TopBar").Fill().Holding(ribbon).With(new ChapterNameDisplayController { ChapterNameTextField = chapter });
+        var counters = Panels.Row(30, LabCounters.Lives(livesShop), LabCounters.Stars()).At(Anchor.Top, 0, -330);
+        return new SceneObject("TopBar").Fill().Holding(ribbon, counters)
+            .With(new ChapterNameDisplayController { ChapterNameTextField = chapter });
     }
 
     private static SceneObject PlayButton(WizardElement wizard)
     {
         var level = Labels.Outlined("", 56).Hugging();
         var button = Buttons.Raised(Tone.Go, 440, 136, Panels.Row(14, Pictures.Icon("icons/flask", 88).Wiggling(), level)).Named("Play");
+        var play = new PlayButtonBehaviour { Wizard = wizard, PlayButton = button };
         return new SceneObject("PlayButton").At(Anchor.Bottom, 0, 270).Holding(button).With(
-            new PlayButtonBehaviour { Wizard = wizard, PlayButton = button },
+            play,
+            new PlayButtonExtension_Life { Button = button, PlayButton = play },
             new SelectedLevelElementBehaviour { Wizard = wizard, LevelText = level });
     }
 

@@ -37,7 +37,8 @@ public static class MapStrip
     private static ChapterElement Page()
     {
         var picture = new Image().AsObject("Page").Sized(Screen.Width, Screen.Height);
-        return picture.Object.Attach(new ChapterElement { MapImage = picture, WaypointTemplate = Point, StarsElement = MapScenery.Flag });
+        return picture.With(StageStars.Build()).Object
+            .Attach(new ChapterElement { MapImage = picture, WaypointTemplate = Point, StarsElement = MapScenery.Flag });
     }
 
     private static StoryMapPointElement Point()

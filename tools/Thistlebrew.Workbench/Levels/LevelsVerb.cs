@@ -85,8 +85,8 @@ public static class LevelsVerb
             {
                 var runSeed = unchecked(seed * 100_003 + number * 1009 + run);
                 var hand = new Random(~runSeed);
-                using var game = Attempt.EmptyGame(runSeed);
-                var attempt = Attempt.InPlainScene(game, level);
+                using var game = LabPlay.StartAtLevel(number, runSeed);
+                var attempt = game.BeginAttempt();
                 using var film = filmFolder is not null && touches.Length > 0 && run == 0 ? new Filmstrip(attempt) : null;
                 attempt.Play(touches, () => hand.Between(-MostJitter, MostJitter)).Finish();
                 film?.Save(Path.Combine(filmFolder!.FullName, $"{LevelFile.NameOf(number)}-{what}.png"));

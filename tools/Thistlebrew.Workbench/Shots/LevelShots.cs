@@ -1,5 +1,5 @@
 using Thistlebrew.Scenes.Lab.Levels;
-using Thistlebrew.Workbench.Levels;
+using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Shots;
 
@@ -8,8 +8,8 @@ public sealed class LevelShots : IShotSet
 {
     public IEnumerable<Shot> Shots => LevelFile.Numbers.Select(number => new Shot($"level-{number:00}", album =>
     {
-        using var game = Attempt.EmptyGame();
-        Attempt.InPlainScene(game, LevelFile.Load(number)).WaitUntil(1.5f);
+        using var game = LabPlay.StartAtLevel(number);
+        game.BeginAttempt().WaitUntil(1.5f);
         album.Snap();
     }));
 }

@@ -5,9 +5,11 @@ using Thistlebrew.Engine.Timing;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Lab.Buttons;
 using Thistlebrew.Game.Lab.Hud;
 using Thistlebrew.Game.Lab.Loading;
+using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Services.Settings;
 
 namespace Thistlebrew.Game.Lab.Results;
@@ -76,6 +78,11 @@ public sealed class EndGameMenu : Behaviour
         // The story moves on only from the stage that it stands on, and only once that is passed.
         if (Levels.TryGetNextLevelIndex(saved.Level, out var next) && saved.Passed && saved.Level == Levels.CurrentLevel.Level)
         {
+            if (MapHasSomethingToShow(saved.Level, next))
+            {
+                LoadHome();
+                return;
+            }
             Log.Info("Level Saved");
             AppData.Instance.StoryState = new() { Level = next };
         }
@@ -93,6 +100,10 @@ public sealed class EndGameMenu : Behaviour
     }
 
     protected override void HandleDisabled() => ReplayButton.Clicked -= Hide;
+
+    // The map plays a stage's starting animations as the wizard leaves it, so the played stage's would be lost too.
+    private static bool MapHasSomethingToShow(params IntVector[] stages) =>
+        stages.Any(stage => ChapterController.Required.Chapters.StoryAt(stage).MapPointDefinition.StartingAnimations.Length > 0);
 
     private IEnumerator<Wait> PlayOpeningAnimation(bool win, int starCount)
     {

@@ -78,7 +78,7 @@ public sealed class EndGameMenu : Behaviour
         // The story moves on only from the stage that it stands on, and only once that is passed.
         if (Levels.TryGetNextLevelIndex(saved.Level, out var next) && saved.Passed && saved.Level == Levels.CurrentLevel.Level)
         {
-            if (MapHasSomethingToShow(saved.Level, next))
+            if (MapHasSomethingToShow(next))
             {
                 LoadHome();
                 return;
@@ -101,9 +101,8 @@ public sealed class EndGameMenu : Behaviour
 
     protected override void HandleDisabled() => ReplayButton.Clicked -= Hide;
 
-    // The map plays a stage's starting animations as the wizard leaves it, so the played stage's would be lost too.
-    private static bool MapHasSomethingToShow(params IntVector[] stages) =>
-        stages.Any(stage => ChapterController.Required.Chapters.StoryAt(stage).MapPointDefinition.StartingAnimations.Length > 0);
+    private static bool MapHasSomethingToShow(IntVector stage) =>
+        ChapterController.Required.Chapters.StoryAt(stage).MapPointDefinition.StartingAnimations.Length > 0;
 
     private IEnumerator<Wait> PlayOpeningAnimation(bool win, int starCount)
     {

@@ -1,5 +1,6 @@
 using Thistlebrew.Game.Ads.House;
 using Thistlebrew.Game.Ads.Mediation;
+using Thistlebrew.Game.Offers.RateUs;
 using Thistlebrew.Game.Services.Analytics;
 using Thistlebrew.Game.Services.Cloud;
 using Thistlebrew.Game.Services.Configuration.Remote;
@@ -20,6 +21,7 @@ public sealed record OutsideServices
     public required ICloudFunctions CloudFunctions { get; init; }
     public required IAnalyticsService Analytics { get; init; }
     public required IAdMediation Ads { get; init; }
+    public required IReviewService Reviews { get; init; }
     public required IAdEventService AdEvents { get; init; }
     public required IAttributionService Attribution { get; init; }
     public required ISocialService Social { get; init; }
@@ -44,6 +46,7 @@ public sealed record OutsideServices
             CloudFunctions = new TimeFunctions(server),
             Analytics = new JournalAnalytics(journal),
             Ads = new HouseAdNetwork(),
+            Reviews = new WebReviews(),
             AdEvents = new JournalAdEvents(journal),
             Attribution = new JournalAttribution(journal),
             Social = new JournalSocial(journal),

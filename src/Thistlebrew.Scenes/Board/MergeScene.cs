@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Board.Bubbles;
 using Thistlebrew.Scenes.Board.Collection;
 using Thistlebrew.Scenes.Board.Crates;
@@ -26,6 +27,7 @@ public static class MergeScene
         var story = StoryScreen.AddTo(frame, board);
         MapScreen.AddTo(frame, story);
         LevelUpPopup.AddTo(frame);
+        RateUsPopup.AddTo(frame);
         return frame.Root;
     }
 }

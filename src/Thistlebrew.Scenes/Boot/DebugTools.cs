@@ -19,7 +19,8 @@ internal static class DebugTools
         SceneTree.Root.Place(Panels.Layer("Debug", Layers.Debug).With(Gizmos()).Holding(
             OnKey("F1", new BezierCurveTest { P0 = new(140, 400), P1 = new(140, 1500), P2 = new(940, 420), P3 = new(940, 1520) }),
             OnKey("F2", new TestError()),
-            OnKey("F3", new CrashTester())));
+            OnKey("F3", new CrashTester()),
+            OnKey("F4", new PromoCodeTest())));
         SceneTree.Root.Place(AdObjects.InterstitialOnKey());
     }
 

@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Offers.PromoCodes;
 using Thistlebrew.Game.Services.Settings;
 using Thistlebrew.Game.Services.Shell;
 using Thistlebrew.Game.Ui.Localization;
@@ -29,22 +30,29 @@ public static class SettingsPopup
     }
 
     // The frame takes its height from the rows.
-    private static SceneObject[] Rows() =>
+    private static SceneObject[] Rows(PromoCodeDisplayPopup promoCode) =>
     [
         Switches.Row("icons/sound-on", "SettingsSound", Switch("Sound", new SoundToggleButtonBehaviour())),
         Switches.Row("icons/vibration", "SettingsVibration", Switch("Vibration", new VibrationToggleButtonBehaviour())),
         Switches.Row("icons/bell", "SettingsNotifications", Switch("Notifications", new NotificationToggleButtonBehaviour())),
+        Switches.Row("icons/ticket", "PromoCodeTitle", PromoCodeButton(promoCode)),
         Switches.Row("icons/mail", "SettingsContact", ContactButton()),
     ];
 
     private static Popup<ViewEntity> Build()
     {
-        var rows = Rows();
+        var promoCode = PromoCodePopup.Build();
+        var rows = Rows(promoCode);
         return Popups.Frame(new(Id, "SettingsTitle", rows.Sum(row => row.Size.Y + RowGap) + FooterHeight))
-            .Containing(Panels.Column(RowGap, rows).Docked(Anchor.Top), Version());
+            .Containing(Panels.Column(RowGap, rows).Docked(Anchor.Top), Version())
+            .Holding(promoCode);
     }
 
     private static INode Switch(string name, SettingsToggleBehaviour setting) => Switches.OnOff().Named(name).With(setting);
+
+    private static Button PromoCodeButton(PromoCodeDisplayPopup popup) =>
+        Buttons.Text(Labels.Outlined().Localized("PromoCodeShow"), Tone.Teal, 220, 96).Named("PromoCode")
+            .With(new PromoCodeViewButton { Popup = popup });
 
     private static Button ContactButton()
     {

@@ -7,7 +7,7 @@ using Thistlebrew.Game.Services.Configuration.Remote;
 namespace Thistlebrew.Workbench.Driving;
 
 /// <summary>The ways in which the outside services can be made to let the game down.</summary>
-public enum ServiceFault { CloudStart, SignIn, ServerTime, EmptyServerTime, AnalyticsCheck, Fetch, SlowFetch }
+public enum ServiceFault { CloudStart, SignIn, ServerTime, EmptyServerTime, AnalyticsCheck, Fetch, SlowFetch, AdLoad, AdDisplay }
 
 /// <summary>Wraps the default services so that each call first asks <paramref name="strikes"/> whether to fail.</summary>
 public sealed class FailingServices(Predicate<ServiceFault> strikes)
@@ -32,7 +32,15 @@ public sealed class FailingServices(Predicate<ServiceFault> strikes)
     private OutsideServices Wrap(OutsideServices sound)
     {
         var flaky = new Wrapper(sound, strikes);
-        return sound with { Cloud = flaky, SignIn = flaky, CloudFunctions = flaky, Analytics = flaky, RemoteConfig = flaky };
+        return sound with
+        {
+            Cloud = flaky,
+            SignIn = flaky,
+            CloudFunctions = flaky,
+            Analytics = flaky,
+            RemoteConfig = flaky,
+            Ads = new FailingAds(sound.Ads, strikes),
+        };
     }
 
     private sealed class Wrapper(OutsideServices sound, Predicate<ServiceFault> strikes)

@@ -114,7 +114,7 @@ public sealed class RemoteConfigTests : IDisposable
     [Theory]
     [InlineData("remote-config.sample.json", true)]
     [InlineData("missing.json", false)]
-    public void The_sample_file_sets_every_key_to_its_default_and_a_missing_file_sets_none(string file, bool exists)
+    public void The_sample_file_sets_every_key_but_the_ads_to_its_default_and_a_missing_file_sets_none(string file, bool exists)
     {
         using var game = new GameDriver { Options = new() { RemoteConfig = Path.Combine(AppContext.BaseDirectory, file) } };
         game.Log.Expect(FetchFailed);
@@ -122,7 +122,8 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal(exists, RemoteConfigController.HasRemote);
         Assert.Equal(exists ? 36 : 0, Config.ConfigDefinitions.Keys.Count(SettingsStore.Has));
-        Assert.All(Config.ConfigDefinitions, entry => Assert.Equal(entry.Value.BaseValue, entry.Value switch
+        var unchanged = Config.ConfigDefinitions.Where(entry => entry.Key != ConfigKeys.AdSettings);
+        Assert.All(unchanged, entry => Assert.Equal(entry.Value.BaseValue, entry.Value switch
         {
             IntConfigValue => Config.GetIntConfig(entry.Key),
             FloatConfigValue => Config.GetFloatConfig(entry.Key),

@@ -1,0 +1,68 @@
+using Thistlebrew.Game;
+using Thistlebrew.Game.Ads.Formats;
+using Thistlebrew.Game.Ads.Policy;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Services.Configuration;
+using Thistlebrew.Workbench.Driving;
+
+namespace Thistlebrew.Workbench.Shots;
+
+/// <summary>The house ads in every format, the notices around them, the rate-us question and the promo code.</summary>
+public sealed class AdShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [new("ad", Formats), new("ad-none", NoAd), new("rate-us", RateUs), new("promo-code", PromoCode)];
+
+    private static void Formats(Album album)
+    {
+        using var game = new PreparedSave()
+            .With(ConfigKeys.AdSettings, new AdSettings { ShowAppOpenOnStart = true, AppOpenStartSession = 0, Layers = [new()] })
+            .Start(SceneNames.Board);
+        Snap("app-open-notice");
+        game.WaitUntil(() => game.ShowsAd);
+        Snap("app-open");
+        game.Tap("LeaveAd");
+        Snap("banner");
+        AdController.Required.LevelCompleted();
+        Snap("interstitial");
+        game.Tap("LeaveAd");
+        RewardedAdController.Required.Show();
+        game.Wait(1.5f);
+        Snap("rewarded");
+        game.Wait(3);
+        Snap("rewarded-watched");
+
+        void Snap(string suffix)
+        {
+            game.Wait(1);
+            album.Snap(suffix);
+        }
+    }
+
+    private static void NoAd(Album album)
+    {
+        using var game = new FailingServices(fault => fault == ServiceFault.AdLoad).InstallIn(new()).Start();
+        RewardedAdController.Required.Show();
+        game.Wait(1);
+        album.Snap();
+    }
+
+    private static void RateUs(Album album)
+    {
+        using var game = new PreparedSave().Start(SceneNames.Board);
+        AppData.Instance.StoryStateStat.InvokeChanged();
+        game.WaitUntil(() => game.Reachable("RateUsYes") is not null);
+        game.Wait(1);
+        album.Snap();
+    }
+
+    private static void PromoCode(Album album)
+    {
+        using var game = new GameDriver().Start();
+        game.Tap("Settings");
+        game.Tap("PromoCode");
+        game.Tap("CopyCode");
+        game.Wait(1);
+        album.Snap();
+    }
+}

@@ -7,7 +7,8 @@ namespace Thistlebrew.Workbench.Driving;
 /// <summary>A save to start a game from: <c>new PreparedSave().With(StatKeys.Level, 5).WithPurse(900, 50).Start()</c>.</summary>
 public sealed class PreparedSave
 {
-    private readonly Dictionary<string, object> _settings = [];
+    // The rate-us question is put off, so that it does not cut into every story that is played.
+    private readonly Dictionary<string, object> _settings = new() { [StatKeys.PreviousRateUsAskSession] = 1000 };
     private readonly Dictionary<string, string> _files = [];
 
     /// <summary>Stores a value under any key of the settings store. A record is stored as its JSON.</summary>

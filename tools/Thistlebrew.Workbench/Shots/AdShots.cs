@@ -49,7 +49,7 @@ public sealed class AdShots : IShotSet
 
     private static void RateUs(Album album)
     {
-        using var game = new PreparedSave().Start(SceneNames.Board);
+        using var game = new PreparedSave().With(StatKeys.PreviousRateUsAskSession, -1).Start(SceneNames.Board);
         AppData.Instance.StoryStateStat.InvokeChanged();
         game.WaitUntil(() => game.Reachable("RateUsYes") is not null);
         game.Wait(1);

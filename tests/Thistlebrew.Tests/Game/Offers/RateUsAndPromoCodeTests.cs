@@ -12,7 +12,7 @@ public sealed class RateUsAndPromoCodeTests
     [Fact]
     public void The_question_follows_story_progress_once_in_every_second_session()
     {
-        using var game = new PreparedSave().Start(SceneNames.Board);
+        using var game = NeverAsked().Start(SceneNames.Board);
         Assert.False(IsAsked(game));
         Assert.True(ProgressBringsQuestion(game));
         game.Tap("RateUsNo");
@@ -33,7 +33,7 @@ public sealed class RateUsAndPromoCodeTests
     [InlineData("file:///bin/sh", false, true)]
     public void A_yes_is_remembered_and_opens_the_review_page_if_it_is_a_web_page(string address, bool opens, bool fails)
     {
-        using var game = new PreparedSave().With("ReviewUrl", address).Start(SceneNames.Board);
+        using var game = NeverAsked().With("ReviewUrl", address).Start(SceneNames.Board);
         game.Log.Expect("Review Request error");
         ProgressBringsQuestion(game);
         game.Tap("RateUsYes");
@@ -62,6 +62,8 @@ public sealed class RateUsAndPromoCodeTests
             return game.Device.Clipboard;
         }
     }
+
+    private static PreparedSave NeverAsked() => new PreparedSave().With(StatKeys.PreviousRateUsAskSession, -1);
 
     private static bool ProgressBringsQuestion(GameDriver game)
     {

@@ -37,8 +37,9 @@ public static class StoryPlay
         /// <summary>Watches a bought upgrade, claiming any new level, until the next card or the complete popup is up.</summary>
         public void WatchUpgrade()
         {
-            while (game.WaitForOneOf("BuyUpgrade", "NextStage", "ClaimLevel") == "ClaimLevel")
-                game.Tap("ClaimLevel");
+            string[] inTheWay = ["ClaimLevel", "RateUsNo"];
+            while (game.WaitForOneOf(["BuyUpgrade", "NextStage", .. inTheWay]) is var found && inTheWay.Contains(found))
+                game.Tap(found);
         }
 
         private string WaitForOneOf(params string[] names)

@@ -1,6 +1,8 @@
 using Thistlebrew.Game;
 using Thistlebrew.Game.Ads.Formats;
 using Thistlebrew.Game.Ads.Policy;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Bubbles;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Services.Configuration;
 using Thistlebrew.Workbench.Driving;
@@ -11,7 +13,7 @@ namespace Thistlebrew.Workbench.Shots;
 public sealed class AdShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
-        [new("ad", Formats), new("ad-none", NoAd), new("rate-us", RateUs), new("promo-code", PromoCode)];
+        [new("ad", Formats), new("ad-none", NoAd), new("ad-pop", AdPop), new("rate-us", RateUs), new("promo-code", PromoCode)];
 
     private static void Formats(Album album)
     {
@@ -43,6 +45,17 @@ public sealed class AdShots : IShotSet
     {
         using var game = new FailingServices(fault => fault == ServiceFault.AdLoad).InstallIn(new()).Start();
         RewardedAdController.Required.Show();
+        game.Wait(1);
+        album.Snap();
+    }
+
+    private static void AdPop(Album album)
+    {
+        using var game = new PreparedSave().With(ConfigKeys.AdPopOfferRate, 1).With(StatKeys.TotalPopCount, 3)
+            .WithBoard("Herb_4").StartOnBoard();
+        BubbleController.Required.SpawnBubble(TableController.Required.Cells[0]);
+        game.Wait(1);
+        game.Tap(game.Cell(1));
         game.Wait(1);
         album.Snap();
     }

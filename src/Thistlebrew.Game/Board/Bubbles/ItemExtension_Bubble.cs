@@ -9,11 +9,11 @@ public sealed class ItemExtension_Bubble : ItemExtension
 {
     private BubbleState? _state;
 
-    /// <summary>Whether the player was offered an ad to pop this one.</summary>
-    public bool AdOffered { get; set; }
+    /// <summary>Whether the player is offered an ad to pop this one; null until that has been rolled for.</summary>
+    public bool? AdResult { get; set; }
 
     /// <summary>What analytics calls this bubble.</summary>
-    public string OfferType => AdOffered ? "AdBubble" : "Bubble";
+    public string OfferType => AdResult == true ? "AdBubble" : "Bubble";
 
     public void Set(BubbleState state) => _state = state;
 

@@ -5,6 +5,7 @@ using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Progress.Gates;
 using Thistlebrew.Game.Services.Configuration;
+using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;
 
@@ -27,6 +28,7 @@ public static class BubbleFeature
             Gated("Bubbles", bubbles, ConfigKeys.BubbleFeatureUnlockLevel).With(new BurstEffects()),
             Gated("Bonus coins", coins, ConfigKeys.CoinSpawnFeatureUnlockLevel));
         AddPopButton(board.Info, table.PopCosts);
+        AdPopOffer.AddTo(board.Info, table);
     }
 
     private static SceneObject Gated(string name, ComponentBase feature, string levelKey) => new SceneObject(name).With(

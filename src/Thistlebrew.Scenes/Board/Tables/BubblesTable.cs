@@ -1,11 +1,13 @@
 using Thistlebrew.Engine.Assets;
 using Thistlebrew.Game.Board.Bubbles;
 using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Scenes.Board.Tables;
 
 /// <summary>How often a merge leaves a bubble or a coin, how long a bubble lasts, and what popping it costs.</summary>
-public sealed record BubblesTable(float BubbleSeconds, RateByLevelModel BubbleRates, RateByLevelModel CoinRates, PopCosts PopCosts)
+public sealed record BubblesTable(
+    float BubbleSeconds, RateByLevelModel BubbleRates, RateByLevelModel CoinRates, PopCosts PopCosts, IntVector AdPopCostRange)
 {
     public const string File = "data/board/bubbles.json";
 
@@ -19,6 +21,7 @@ public sealed record BubblesTable(float BubbleSeconds, RateByLevelModel BubbleRa
         Require(costs is { MaxValue: > 0, MaxRareness: > 0 }, "popCosts", "its limits must be above 0");
         Require(costs.ReqMovesMultiplierCurve is { Keys: not [] } && costs.BoxRateMultiplierCurve is { Keys: not [] },
             "popCosts", "a curve has no keys");
+        Require(table.AdPopCostRange.X <= table.AdPopCostRange.Y, "adPopCostRange", "x must not be above y");
         foreach (var (type, family) in items.Items.Where(entry => entry.Value.CanBubble))
             Require(costs.BoxTypeCostMultipliers.ContainsKey(family.ProducedBox), type, "its box has no cost multiplier");
         return table;

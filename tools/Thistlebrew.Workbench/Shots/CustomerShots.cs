@@ -14,7 +14,7 @@ public sealed class CustomerShots : IShotSet
     private static void Delivery(Album album)
     {
         using var game = Stocked
-            .WithCustomers(Ordering("Fox", 90, "Herb_4", "Potion_7"), Ordering("Witch", 24, "Potion_3"), Ordering("Owl", 130, "Flower_5"))
+            .WithCustomers(Ordering("Fox", 90, "Herb_4", "Potion_7"), Ordering("Witch", 24, "Potion_3"))
             .StartOnBoard();
         game.Wait(1.5f);
         album.Snap();
@@ -27,9 +27,15 @@ public sealed class CustomerShots : IShotSet
 
     private static void Kinds(Album album)
     {
-        var (generous, barterer, early) = (Ordering("Frog", 1240, "Herb_5"), Ordering("Bard", 1, "Candle_4"), Ordering("Gnome", 35, "Herb_5"));
-        (generous.PriceSecondary, barterer.Price, early.LevelRequirement) = (new("Book", 2) { Count = 2 }, Item("CoinCrate_1"), 12);
-        using var game = Stocked.WithCustomers(generous, barterer, early).WithList(StatKeys.ImportStorage, Item("Toolbox_1")).StartOnBoard();
+        var generous = Ordering("Frog", 1240, "Herb_5");
+        generous.PriceSecondary = new("Book", 2) { Count = 2 };
+        var barterer = Ordering("Bard", 0, "Candle_4");
+        barterer.Price = Item("CoinCrate_1");
+        var early = Ordering("Gnome", 35, "Herb_5");
+        early.LevelRequirement = 12;
+
+        using var game = Stocked.WithCustomers(generous, barterer, early).WithList(StatKeys.ImportStorage, Item("Toolbox_1"))
+            .StartOnBoard();
         game.Wait(1.5f);
         album.Snap();
     }

@@ -149,7 +149,8 @@ public sealed class CustomerSpawner_Random : CustomerSpawnerBehaviour
 
     private Customer? MakeCustomer(Random generator)
     {
-        List<string> types = [.. Enumerable.Range(0, CustomerSettings.OrderCountRand.GetRandom(generator)).Select(_ => Rota.Next(generator))];
+        var count = CustomerSettings.OrderCountRand.GetRandom(generator);
+        List<string> types = [.. Enumerable.Range(0, count).Select(_ => Rota.Next(generator))];
         BoardItem[] orders =
             [.. types.Shuffle().Select(type => Orders.Make(type, _data.TypeDeliveryCounts.GetValueOrDefault(type), generator))];
 

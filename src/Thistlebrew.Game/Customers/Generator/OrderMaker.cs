@@ -46,11 +46,12 @@ public sealed class OrderMaker(OrderGenerationSettings settings, Produce produce
     {
         var (firstLevel, levels) = settings.LevelRange;
         var growth = settings.PriceCalculationLevelEase.Apply((float)Math.Max(0, playerLevel - firstLevel) / levels);
-        var cap = float.Lerp(settings.LevelPriceMultiplier.X, settings.LevelPriceMultiplier.Y, growth) * settings.MaxSpawnRateMultiplier;
-        var rarity = Math.Min(1 / produce.SpawnRateOf(order.Type), cap);
+        var seniority = float.Lerp(settings.LevelPriceMultiplier.X, settings.LevelPriceMultiplier.Y, growth);
+        var rarity = Math.Min(1 / produce.SpawnRateOf(order.Type), seniority * settings.MaxSpawnRateMultiplier);
         var shortness = (float)settings.OffsetMaxLevelReference / produce.Items[order.Type].MaxLevel;
 
-        var worth = settings.BoxPriceMultipliers[produce.BoxOf(order.Type)] * (shortness * rarity * settings.LevelPrices[order.Level - 1]);
+        var boxFactor = settings.BoxPriceMultipliers[produce.BoxOf(order.Type)];
+        var worth = boxFactor * (shortness * rarity * settings.LevelPrices[order.Level - 1]);
         return CutToTens(Math.Max(LowestPrice, Round(settings.PriceRandomizer.Random() * worth)));
     }
 }

@@ -59,12 +59,13 @@ public sealed class CustomerSpawner_PotionLab : CustomerSpawnerBehaviour
 
     private void Show(int duration)
     {
+        var isFree = Player.PotionLabLevel <= Config.PotionLabFreeOfferCount;
         _customer = CustomerParent.Place(CustomerTemplate());
         _customer.Set(new Customer_PotionOffer
         {
             CharacterId = SpecialCustomerIds.GetRandomElement(),
             CustomerId = Player.TakeCustomerId(),
-            Cost = new() { CostType = Player.PotionLabLevel <= Config.PotionLabFreeOfferCount ? CostType.Free : CostType.RewardedAd },
+            Cost = new() { CostType = isFree ? CostType.Free : CostType.RewardedAd },
             Duration = duration,
         });
         _customer.Accepted += OnAccepted;

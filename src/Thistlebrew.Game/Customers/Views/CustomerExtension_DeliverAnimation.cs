@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Board.Collecting;
@@ -64,13 +65,13 @@ public sealed class CustomerExtension_DeliverAnimation : Behaviour
     {
         item.OrderCompleteIndicator?.SetState(OrderMark.None);
         var start = item.Object.Position;
-        return Tweening.Value(this, 0, 1, Duration, share => item.Object.Position = Vector2.Lerp(start, slot.Object.Position, share))
-            .Eased(Ease)
-            .Then(() =>
-            {
-                item.Object.Destroy();
-                ItemArrived?.Invoke(slot);
-            });
+        return Tweening.Value(this, 0, 1, Duration, Move).Eased(Ease).Then(() =>
+        {
+            item.Object.Destroy();
+            ItemArrived?.Invoke(slot);
+        });
+
+        void Move(float share) => item.Object.Position = Vector2.Lerp(start, slot.Object.Position, share);
     }
 
     private void CollectPrices(Action onRewardsClaimed)
@@ -83,6 +84,7 @@ public sealed class CustomerExtension_DeliverAnimation : Behaviour
     private static void Collect(PriceElement price, Action? onComplete)
     {
         ItemCollectController.Required.Collect(price, onComplete);
-        price.Object.Opacity = 0;
+        foreach (var graphic in price.AllBelow<Graphic>())
+            graphic.Enabled = false;
     }
 }

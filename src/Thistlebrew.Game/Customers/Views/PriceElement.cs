@@ -22,10 +22,12 @@ public sealed class PriceElement : ItemElement
     {
         base.Set(item);
         var alone = item?.Count == 1;
-        IconContainer.Size = new(alone ? IconSizeAlone : IconSizeWithText);
-        IconContainer.AnchoredPosition = IconContainer.AnchoredPosition with { X = alone ? HorizontalPosAlone : HorizontalPosWithText };
+        var (side, x) = alone ? (IconSizeAlone, HorizontalPosAlone) : (IconSizeWithText, HorizontalPosWithText);
+        IconContainer.Size = new(side);
+        IconContainer.AnchoredPosition = IconContainer.AnchoredPosition with { X = x };
         CountText?.Object.Active = !alone;
     }
 
-    public override void UpdateText(string text) => base.UpdateText(Format.Replace(SpecialCharacter, text, StringComparison.Ordinal));
+    public override void UpdateText(string text) =>
+        base.UpdateText(Format.Replace(SpecialCharacter, text, StringComparison.Ordinal));
 }

@@ -11,7 +11,7 @@ namespace Thistlebrew.Scenes.Board.Customers;
 public static class Characters
 {
     public const string Folder = "customers";
-    public const float Side = 232;
+    public const float Side = 218;
 
     public static bool Exists(string id) => Picture.Find($"{Folder}/{id}") is not null;
 
@@ -29,7 +29,7 @@ public static class Characters
     }
 
     /// <summary>Where a character stands, with its waist hidden behind a card.</summary>
-    public static SceneObject Spot() => new SceneObject("Character").Sized(Side).Docked(Anchor.Bottom, 0, CustomerCards.Height - 22);
+    public static SceneObject Spot() => new SceneObject("Character").Sized(Side).Docked(Anchor.Bottom, 0, CustomerCards.Height - 24);
 
     // Each breathes at a pace of its own, so that the row does not move in step.
     private static SceneObject Build(string address) =>

@@ -93,8 +93,15 @@ public static class CustomerCards
     {
         var icon = Pictures.Blank(0).Docked(Anchor.Top, 0, -2);
         var amount = Labels.Strong(size: 38).Docked(Anchor.Bottom, 0, -2).Sized(116, 48);
-        return new PriceElement { Icon = icon, IconContainer = icon.Object, CountText = amount, IconSizeAlone = 100, IconSizeWithText = 58 }
-            .AsObject("Price").Sized(116, SlotSide).Holding(icon, amount);
+        var price = new PriceElement
+        {
+            Icon = icon,
+            IconContainer = icon.Object,
+            CountText = amount,
+            IconSizeAlone = 100,
+            IconSizeWithText = 58,
+        };
+        return price.AsObject("Price").Sized(116, SlotSide).Holding(icon, amount);
     }
 
     private static PriceElement Present()
@@ -119,9 +126,8 @@ public static class CustomerCards
     {
         public Parts()
         {
-            Card = Panels.Row(10, Orders, Give, Price).Named("Card").Docked(Anchor.BottomLeft).Sized(0, Height)
-                .With(new Shape { Shade = Theme.Paper, Radius = Theme.Corner, OutlineColor = Theme.Ink, OutlineWidth = Theme.Outline });
-            Card.Padding = new(14, 0);
+            Card = Panels.Parchment().Named("Card").Docked(Anchor.BottomLeft).Sized(0, Height).Holding(Orders, Give, Price)
+                .Object.Attach(new StackLayout { Spacing = 10, Padding = new(14, 0), FitsContent = true });
         }
 
         public StackLayout Card { get; }

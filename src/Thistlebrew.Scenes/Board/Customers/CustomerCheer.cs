@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Customers.Views;
+using Thistlebrew.Game.Ui.Scrolling;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Board.Customers;
@@ -30,8 +31,16 @@ internal sealed class CustomerCheer : Behaviour
         {
             Sounds.Star.Play(volume: 0.35f);
             customer.CharacterContainer.Play(Recipes.Squash);
+            ShowFrontOfRow();
         }
         _wasReady = ready;
+    }
+
+    // That is where a customer with a ready order goes.
+    private void ShowFrontOfRow()
+    {
+        if (this.Require<ScrollBehaviour>() is { IsDragging: false } row)
+            row.FocusToIndex(0);
     }
 
     private void Cheer()
@@ -40,7 +49,7 @@ internal sealed class CustomerCheer : Behaviour
         var hop = Recipes.Hop with { JumpPower = 20 };
         Sounds.Delivery.Play();
         Sparkles.Confetti.BurstAt(character, Layers.DraggedItem);
-        character.Place(Pictures.Icon("icons/heart", 76).At(Anchor.TopRight, -16, -64).Rotated(-14).PoppingIn());
+        Customer.Price.Holding(Pictures.Icon("icons/heart", 88).Rotated(-10).PoppingIn());
         character.Play(hop, () => character.Play(hop));
     }
 }

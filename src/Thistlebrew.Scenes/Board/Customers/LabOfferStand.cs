@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
@@ -12,7 +13,7 @@ namespace Thistlebrew.Scenes.Board.Customers;
 /// <summary>The right end of the counter, where an invitation to the lab stays in sight however the row is scrolled.</summary>
 internal static class LabOfferStand
 {
-    private const float Width = 236;
+    private const float Width = 244;
 
     public static CustomerSpawner_PotionLab AddTo(MergeFrame frame, SceneObject strip, SceneObject shelf)
     {
@@ -21,17 +22,21 @@ internal static class LabOfferStand
         stand.Alignment = Anchor.Bottom;
         strip.Holding(stand.With(new RoomMaker { Neighbour = shelf }));
 
-        return new() { CustomerParent = stand.Object, CustomerTemplate = () => Visitor(popup), SpecialCustomerIds = ["Alchemist", "Raven"] };
+        return new()
+        {
+            CustomerParent = stand.Object,
+            CustomerTemplate = () => Visitor(popup),
+            SpecialCustomerIds = ["Alchemist", "Raven"],
+        };
     }
 
     private static CustomerElement_PotionOffer Visitor(LabOfferPopup popup)
     {
         var character = Characters.Spot();
-        var clock = Counters.Price("icons/clock", size: 30).Docked(Anchor.Bottom, 0, 10);
-        var caption = Panels.Row(6, Pictures.Icon("icons/flask", 60).Wiggling(), Labels.Outlined(size: 42).Localized("LabOfferOpen").Hugging());
-        var card = Buttons.Raised(Tone.Magic, Width - 20, CustomerCards.Height, caption.At(0, 16), clock).Named("OpenLabOffer");
+        var clock = Counters.Price("icons/clock", size: 30).Docked(Anchor.Bottom, 0, 8);
+        var card = Buttons.Raised(Tone.Magic, Width - 40, CustomerCards.Height, Caption().At(0, 14), clock).Named("OpenLabOffer");
         var body = new SceneObject("Body").Docked(Anchor.Bottom).Sized(Width, CustomerCards.Height)
-            .Holding(Sparkles.Glow(Width * 1.3f).At(Anchor.Top, 0, 80).Glimmering(), character.Twinkling(), card);
+            .Holding(Sparkles.Glow(Width * 1.3f).At(Anchor.Top, 0, 80).Glimmering(), Post(), character.Twinkling(), card);
 
         var view = new CustomerElement_PotionOffer
         {
@@ -46,6 +51,14 @@ internal static class LabOfferStand
             new CustomerExtension_TimeLimited { Texts = [clock.Label, popup.Countdown] },
             new Invitation { Opener = card, Popup = popup });
     }
+
+    private static StackLayout Caption() =>
+        Panels.Row(6, Pictures.Icon("icons/flask", 56).Wiggling(), Labels.Outlined(size: 42).Localized("LabOfferOpen").Hugging());
+
+    // The row is cut off at the stand's edge, and seems to pass behind this.
+    private static Shape Post() =>
+        Panels.Plate(Theme.Wood, 10).At(Anchor.BottomLeft, 0, -6).Pivoted(Anchor.Bottom).Sized(26, 312)
+            .Holding(Panels.Plate(Theme.Gold, 20).At(Anchor.Top).Sized(40));
 
     /// <summary>Lends the popup to a visitor for as long as the offer stands.</summary>
     private sealed class Invitation : ComponentExtension<CustomerElement_Offer>

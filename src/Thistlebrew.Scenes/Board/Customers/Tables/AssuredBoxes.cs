@@ -4,7 +4,7 @@ using Thistlebrew.Scenes.Board.Tables;
 
 namespace Thistlebrew.Scenes.Board.Customers.Tables;
 
-/// <summary>The boxes that every player can build from the starting board and from customers' gifts, with no luck or digging.</summary>
+/// <summary>The boxes that every player can build from the starting board and customers' gifts, without digging.</summary>
 internal sealed class AssuredBoxes(BoardTables board)
 {
     private readonly List<BoardItem> _loose = [.. board.Layout.Table.Cells
@@ -23,8 +23,8 @@ internal sealed class AssuredBoxes(BoardTables board)
     // A dusty part merges only with a loose twin, never with another dusty one.
     private int HighestLevel(string type, int playerLevel)
     {
-        var dusty = board.Layout.Table.Cells
-            .Where(cell => cell.State == CellState.Revealed || (cell.State == CellState.LevelLock && cell.UnlockLevel <= playerLevel));
+        var dusty = board.Layout.Table.Cells.Where(cell =>
+            cell.State == CellState.Revealed || (cell.State == CellState.LevelLock && cell.UnlockLevel <= playerLevel));
 
         var (highest, merged) = (0, 0);
         for (var level = 1; level <= board.Items[type].MaxLevel; level++)

@@ -19,7 +19,8 @@ internal static class GeneratorTable
         CheckPresents(settings.SecondaryPriceSettings, board);
 
         var (winner, newcomer, sibling) = settings.RebalancingSettings;
-        Require(new[] { winner, newcomer, sibling }.All(rate => rate is > 0 and < 1), "rebalancingSettings", "a rate lies between 0 and 1");
+        foreach (var rate in new[] { winner, newcomer, sibling })
+            Require(rate is > 0 and < 1, "rebalancingSettings", $"{rate} is not between 0 and 1");
         Require(settings.RandomSpawnerBoxIds.Length > 0, "randomSpawnerBoxIds", "it is empty");
         foreach (var box in settings.RandomSpawnerBoxIds)
             CheckBox(box, settings.OrderSettings, board);
@@ -54,7 +55,7 @@ internal static class GeneratorTable
         {
             var family = board.Items[type];
             Require(family.ProducedBox == box, type, $"it is ordered from {box}, which is not its own box");
-            Require(family.ItemTypeDefinition.All(levels => levels.Type == ItemState.Item), type, "not every level can be handed over");
+            Require(family.ItemTypeDefinition.All(span => span.Type == ItemState.Item), type, "a level cannot be handed over");
             Require(orders.LevelPrices.Length >= family.MaxLevel, "levelPrices", $"{type} level {family.MaxLevel} has no price");
         }
     }
@@ -63,7 +64,8 @@ internal static class GeneratorTable
     {
         var threshold = presents.ReqItemToShowSecondaryPrice;
         Require(board.Items.Has(threshold.Name, threshold.Count + 1), "reqItemToShowSecondaryPrice", "it can never be passed");
-        Require(presents is { SecondaryItems.Count: > 0, UpgradeItemTypes.Length: > 0 }, "secondaryPriceSettings", "a list is empty");
+        Require(presents.SecondaryItems.Count > 0, "secondaryItems", "it is empty");
+        Require(presents.UpgradeItemTypes.Length > 0, "upgradeItemTypes", "it is empty");
         CheckDraws(presents.CountRandom, "countRandom", least: 1);
         foreach (var item in presents.SecondaryItems)
         {

@@ -24,8 +24,11 @@ internal sealed class ScriptTables(BoardTables board)
         return new(new() { Sequences = [.. sequences.Select(ToSequence)], ActiveSequenceIndexes = [0] });
     }
 
-    public LevelSpawnData[] ParseLevels(string json) =>
-        [.. ContentFolder.ParseTable<SortedDictionary<int, Visit[]>>(LevelsFile, json).Select(entry => ToLevel(entry.Key, entry.Value))];
+    public LevelSpawnData[] ParseLevels(string json)
+    {
+        var levels = ContentFolder.ParseTable<SortedDictionary<int, Visit[]>>(LevelsFile, json);
+        return [.. levels.Select(entry => ToLevel(entry.Key, entry.Value))];
+    }
 
     private CustomerSequence ToSequence(Sequence sequence, int index)
     {

@@ -152,7 +152,7 @@ public sealed class CustomerController : SingletonBehaviour<CustomerController>
         view.Set(record);
 
         foreach (var order in record.Orders)
-            CollectionController.Existing?.TryRevealItem(order);
+            CollectionController.Required.TryRevealItem(order);
         UpdateOrderStates();
         return view;
     }

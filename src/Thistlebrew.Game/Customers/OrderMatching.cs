@@ -11,7 +11,8 @@ internal static class OrderMatching
     /// <summary>Marks every item that is asked for, spare ones too, and tells each customer what was found.</summary>
     public static void Mark(IReadOnlyList<CellElement> cells, IEnumerable<CustomerElement> customers)
     {
-        var stock = AtHand(cells).Where(item => item.OrderCompleteIndicator is not null && item.Data.StateType != ItemState.Bubble)
+        var stock = AtHand(cells)
+            .Where(item => item.OrderCompleteIndicator is not null && item.Data.StateType != ItemState.Bubble)
             .ToLookup(item => item.Name);
         var marks = new Dictionary<string, OrderMark>();
 

@@ -36,7 +36,7 @@ public static class CustomerPlay
 
     extension(GameDriver game)
     {
-        /// <summary>Scrolls the row until a customer's button is in sight, taps it, and waits until the items have arrived.</summary>
+        /// <summary>Scrolls the row to a customer's button, taps it, and waits until the items have arrived.</summary>
         public void Serve(CustomerElement customer)
         {
             game.Wait(0.4f);

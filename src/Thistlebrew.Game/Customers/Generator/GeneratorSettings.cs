@@ -57,7 +57,7 @@ public sealed record OrderGenerationSettings
 }
 
 /// <summary>When a customer adds a present, and what it is.</summary>
-/// <param name="ReqItemToShowSecondaryPrice">A type (the name) that the player must have taken beyond a level (the count).</param>
+/// <param name="ReqItemToShowSecondaryPrice">A type (the name) that must have been taken beyond a level (the count).</param>
 /// <param name="SecondaryItems">Any but a toolbox stands for that level of a material that the story needs.</param>
 public sealed record SecondaryPriceGenerationSettings(
     float SecondaryPriceRate,

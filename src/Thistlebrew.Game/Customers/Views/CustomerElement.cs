@@ -1,10 +1,15 @@
 using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Services.Settings;
 
 namespace Thistlebrew.Game.Customers.Views;
+
+/// <summary>The parts of an order card, and the colours of its slots.</summary>
+public sealed record CustomerCard(
+    OrderContainerElement Orders, Button GiveButton, PriceElement Price, Color FoundColor, Color CompleteColor);
 
 /// <summary>A customer with a card: the orders, the price, and a button to hand them over once they are all there.</summary>
 public class CustomerElement : CustomerElementBase
@@ -18,12 +23,12 @@ public class CustomerElement : CustomerElementBase
 
     public event Action<CustomerElement>? Destroying;
 
-    public required PriceElement Price { get; init; }
-    public required OrderContainerElement OrderContainer { get; init; }
-    public required Button GiveButton { get; init; }
-    public required CustomerExtension_DeliverAnimation DeliverAnimation { get; init; }
-    public required Color FoundColor { get; init; }
-    public required Color CompleteColor { get; init; }
+    public required CustomerCard Card { get; init; }
+
+    public PriceElement Price => Card.Price;
+    public OrderContainerElement OrderContainer => Card.Orders;
+    public Button GiveButton => Card.GiveButton;
+    public CustomerExtension_DeliverAnimation DeliverAnimation => field ??= this.Require<CustomerExtension_DeliverAnimation>();
 
     public Customer Data => CustomerBase as Customer ?? throw new InvalidOperationException($"{this} has no orders.");
     public bool CanDeliverItems { get; private set; }
@@ -48,7 +53,7 @@ public class CustomerElement : CustomerElementBase
         foreach (var slot in OrderContainer.Orders)
         {
             var found = slot.BoardItem is { } order && unclaimed.Remove(order.Name);
-            slot.SetFoundState(allItemsFound ? CompleteColor : found ? FoundColor : Color.White, found);
+            slot.SetFoundState(allItemsFound ? Card.CompleteColor : found ? Card.FoundColor : Color.White, found);
         }
 
         if (foundItems.Count != _foundItemCount)

@@ -10,11 +10,11 @@ namespace Thistlebrew.Game.Customers.Views;
 public abstract class CustomerElementBase : Entity
 {
     public required SceneObject CharacterContainer { get; init; }
-    public required ActivationRectAnimationBehaviour ActivationAnimation { get; init; }
 
     /// <summary>The address folder of the characters' templates.</summary>
     public required string CharacterIconPathPrefix { get; init; }
 
+    public ActivationRectAnimationBehaviour ActivationAnimation => field ??= this.Require<ActivationRectAnimationBehaviour>();
     public CustomerBase? CustomerBase { get; private set; }
 
     /// <summary>The higher, the nearer to the front of the row.</summary>

@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board.Info;
 using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Data;
 
@@ -18,4 +19,16 @@ public sealed class OrderElement : ItemElement
     public BoardItem? BoardItem => Item as BoardItem;
 
     public void SetFoundState(Color color, bool found) => (Background.Color, FoundMark.Active) = (color, found);
+
+    protected override void HandleEnabled()
+    {
+        base.HandleEnabled();
+        Button.BindWhileEnabled(this, ShowProgression);
+    }
+
+    private void ShowProgression()
+    {
+        if (BoardItem is { } order)
+            ItemProgressionPopupElement.Required.Show(order);
+    }
 }

@@ -2,6 +2,7 @@ using Thistlebrew.Engine.Assets;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Ui.Animation.Activation;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Scenes.Kit;
 
@@ -29,7 +30,11 @@ public static class Characters
     }
 
     /// <summary>Where a character stands, with its waist hidden behind a card.</summary>
-    public static SceneObject Spot() => new SceneObject("Character").Sized(Side).Docked(Anchor.Bottom, 0, CustomerCards.Height - 24);
+    public static SceneObject Spot() =>
+        new SceneObject("Character").Sized(Side).Docked(Anchor.Bottom, 0, CustomerCards.Height - 24);
+
+    /// <summary>How everybody comes to the counter and leaves it.</summary>
+    public static ActivationRectAnimationBehaviour Entrance() => new() { StartingScale = 0, IgnoreTimescale = true };
 
     // Each breathes at a pace of its own, so that the row does not move in step.
     private static SceneObject Build(string address) =>

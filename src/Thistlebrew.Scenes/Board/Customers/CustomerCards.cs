@@ -3,7 +3,6 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Customers.Views;
 using Thistlebrew.Game.Ui.Animation;
-using Thistlebrew.Game.Ui.Animation.Activation;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Board.Customers;
@@ -27,13 +26,7 @@ public static class CustomerCards
         {
             CharacterContainer = parts.Character,
             CharacterIconPathPrefix = Characters.Folder,
-            ActivationAnimation = parts.Activation,
-            OrderContainer = parts.Orders,
-            GiveButton = parts.Give,
-            Price = parts.Price,
-            DeliverAnimation = new(),
-            FoundColor = Found,
-            CompleteColor = Complete,
+            Card = parts.Card,
         });
     }
 
@@ -44,14 +37,8 @@ public static class CustomerCards
         {
             CharacterContainer = parts.Character,
             CharacterIconPathPrefix = Characters.Folder,
-            ActivationAnimation = parts.Activation,
-            OrderContainer = parts.Orders,
-            GiveButton = parts.Give,
-            Price = parts.Price,
-            DeliverAnimation = new(),
-            FoundColor = Found,
-            CompleteColor = Complete,
-            SecondaryPrice = parts.Card.Object.Place(Present().At(Anchor.TopRight, -40, 38).With(new OutsideLayout())),
+            Card = parts.Card,
+            SecondaryPrice = parts.Plate.Object.Place(Present().At(Anchor.TopRight, -40, 38).With(new OutsideLayout())),
         });
     }
 
@@ -59,21 +46,16 @@ public static class CustomerCards
     {
         var parts = new Parts();
         var level = Labels.Outlined(size: 42).Hugging();
-        var cover = Panels.Plate(Theme.Plum).Named("Level lock").Fill().Solid().With(new OutsideLayout()).Holding(
-            Panels.Row(10, Pictures.Icon("icons/lock", 64), Labels.Outlined(size: 36).Localized("CustomerLevel").Hugging(), level));
-        parts.Card.Holding(cover);
+        var caption = Labels.Outlined(size: 36).Localized("CustomerLevel").Hugging();
+        var cover = Panels.Plate(Theme.Plum).Named("Level lock").Fill().Solid().With(new OutsideLayout())
+            .Holding(Panels.Row(10, Pictures.Icon("icons/lock", 64), caption, level));
+        parts.Plate.Holding(cover);
 
         return parts.Assemble(new CustomerElement_LevelRequired
         {
             CharacterContainer = parts.Character,
             CharacterIconPathPrefix = Characters.Folder,
-            ActivationAnimation = parts.Activation,
-            OrderContainer = parts.Orders,
-            GiveButton = parts.Give,
-            Price = parts.Price,
-            DeliverAnimation = new(),
-            FoundColor = Found,
-            CompleteColor = Complete,
+            Card = parts.Card,
             LevelText = level,
             LevelContainer = cover.Object.Attach(new AnimatorBehaviour { [Reveal] = [Recipes.PopOut.Lasting(0.4f).On(cover)] }),
             RevealAnimationKey = new(Reveal),
@@ -121,34 +103,33 @@ public static class CustomerCards
             .Holding(Panels.Plate(Theme.Gold, 50).Fill(), Panels.Flat(Theme.Paper.Top, 50).Fill(11), icon, count).Wiggling();
     }
 
-    /// <summary>What every card is made of.</summary>
+    private static Button Give() =>
+        Buttons.Text(Labels.Outlined(size: 38).Localized("GiveButton"), Tone.Go, 140, 92).Named("Give").Breathing().Inactive();
+
+    /// <summary>What every customer with orders is made of.</summary>
     private sealed class Parts
     {
         public Parts()
         {
-            Card = Panels.Parchment().Named("Card").Docked(Anchor.BottomLeft).Sized(0, Height).Holding(Orders, Give, Price)
-                .Object.Attach(new StackLayout { Spacing = 10, Padding = new(14, 0), FitsContent = true });
+            var orders = new OrderContainerElement { OrderTemplate = Order };
+            Panels.Row(8).Named("Orders").Sized(0, SlotSide).With(orders);
+            Card = new(orders, Give(), MainPrice(), Found, Complete);
+            Panels.Parchment().Named("Card").Docked(Anchor.BottomLeft).Sized(0, Height)
+                .With(Plate).Holding(Card.Orders, Card.GiveButton, Card.Price);
         }
 
-        public StackLayout Card { get; }
+        public CustomerCard Card { get; }
+        public StackLayout Plate { get; } = new() { Spacing = 10, Padding = new(14, 0), FitsContent = true };
         public SceneObject Character { get; } = Characters.Spot();
-        public ActivationRectAnimationBehaviour Activation { get; } = new() { StartingScale = 0, IgnoreTimescale = true };
-        public PriceElement Price { get; } = MainPrice();
-
-        public OrderContainerElement Orders { get; } =
-            Panels.Row(8).Named("Orders").Sized(0, SlotSide).Object.Attach(new OrderContainerElement { OrderTemplate = Order });
-
-        public Button Give { get; } =
-            Buttons.Text(Labels.Outlined(size: 38).Localized("GiveButton"), Tone.Go, 140, 92).Named("Give").Breathing().Inactive();
 
         public T Assemble<T>(T view) where T : CustomerElement
         {
             var figure = new SceneObject("Figure").At(Anchor.BottomLeft).Holding(Character);
-            var body = new SceneObject("Body").At(Anchor.BottomLeft).Holding(figure, Card);
+            var body = new SceneObject("Body").At(Anchor.BottomLeft).Holding(figure, Plate);
             return view.AsObject("Customer").Pivoted(Anchor.BottomLeft).Sized(0, Height).Holding(body).With(
-                Activation,
-                view.DeliverAnimation,
-                new CardGlide { Body = body, Card = Card, Figure = figure },
+                Characters.Entrance(),
+                new CustomerExtension_DeliverAnimation(),
+                new CardGlide { Body = body, Card = Plate, Figure = figure },
                 new CustomerCheer());
         }
     }

@@ -25,7 +25,8 @@ public static class CustomerRow
         Characters.Register();
         var shelf = board.CustomerStrip.Place(Shelf(board.Import));
         var layouter = new CustomerAreaLayouterBehaviour { ImportCell = board.Import };
-        CustomerSpawnerBehaviour[] spawners = [.. OrderSpawners(frame), LabOfferStand.AddTo(frame, board.CustomerStrip, shelf.Object)];
+        var labOffers = LabOfferStand.AddTo(frame, board.CustomerStrip, shelf.Object);
+        CustomerSpawnerBehaviour[] spawners = [.. OrderSpawners(frame), labOffers];
 
         frame.Controllers.Holding(new SceneObject("Customers").With(spawners).With(layouter, new CustomerController
         {

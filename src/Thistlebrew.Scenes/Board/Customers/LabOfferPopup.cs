@@ -20,10 +20,10 @@ internal sealed record LabOfferPopup(
         var clock = Counters.Amount("icons/clock", size: 42).Docked(Anchor.Top, 0, -160);
         var decline = Buttons.Text(Labels.Outlined(size: 38).Localized("LabOfferDecline"), Tone.Wood, 290).Named("DeclineLab");
         var payment = new GenericPaymentBehaviour { PaymentMethods = [OfferPieces.Free(Accept())] };
-        var buttons = Panels.Row(24, [decline, .. payment.PaymentMethods]).Docked(Anchor.Bottom, 0, 10).Sized(0, 116).With(payment);
+        var buttons = Panels.Row(24, [decline, .. payment.PaymentMethods]).Docked(Anchor.Bottom, 0, 10).Sized(0, 116);
 
         var popup = Popups.Frame(new("LabOffer", "LabOfferTitle", 380) { Illustration = "illustrations/lab-offer" })
-            .Containing(pitch, clock, buttons);
+            .Containing(pitch, clock, buttons.With(payment));
         return new(popup.View, pitch, clock.Label, payment, decline);
     }
 

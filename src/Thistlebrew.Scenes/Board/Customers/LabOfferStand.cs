@@ -4,7 +4,6 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Customers.LabOffers;
-using Thistlebrew.Game.Ui.Animation.Activation;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Kit;
 
@@ -18,7 +17,8 @@ internal static class LabOfferStand
     public static CustomerSpawner_PotionLab AddTo(MergeFrame frame, SceneObject strip, SceneObject shelf)
     {
         var popup = frame.PopupLayer.Place(LabOfferPopup.Build());
-        var stand = Panels.Row(0).Named("Lab stand").Docked(Anchor.BottomRight, 0, CustomerRow.Margin).Sized(0, CustomerCards.Height);
+        var stand = Panels.Row(0).Named("Lab stand")
+            .Docked(Anchor.BottomRight, 0, CustomerRow.Margin).Sized(0, CustomerCards.Height);
         stand.Alignment = Anchor.Bottom;
         strip.Holding(stand.With(new RoomMaker { Neighbour = shelf }));
 
@@ -43,10 +43,9 @@ internal static class LabOfferStand
             Enabled = false,
             CharacterContainer = character,
             CharacterIconPathPrefix = Characters.Folder,
-            ActivationAnimation = new ActivationRectAnimationBehaviour { StartingScale = 0, IgnoreTimescale = true },
         };
         return view.AsObject("Lab visitor").Pivoted(Anchor.Bottom).Sized(Width, CustomerCards.Height).Holding(body).With(
-            view.ActivationAnimation,
+            Characters.Entrance(),
             new CustomerExtension_GenericCost { Payment = popup.Payment },
             new CustomerExtension_TimeLimited { Texts = [clock.Label, popup.Countdown] },
             new Invitation { Opener = card, Popup = popup });

@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Info;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Core.Stats;
@@ -127,6 +128,14 @@ public sealed class DeliveryTests
         Assert.False(last.GiveButton.IsReachable());
         game.Serve(last);
         game.WaitUntil(() => Coins == 5);
+    }
+
+    [Fact]
+    public void A_tap_on_an_order_shows_how_it_is_made()
+    {
+        using var game = Start("", Ordering("Fox", 5, "Candle_3"));
+        game.Tap("Order");
+        Assert.True(ItemProgressionPopupElement.Required.View.ActiveSelf);
     }
 
     private static GameDriver Start(string cells, params Customer[] customers)

@@ -1,5 +1,5 @@
 using Thistlebrew.Engine.Storage;
-using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Utilities;
 using Thistlebrew.Game.Customers;
 using Thistlebrew.Game.Customers.Generator;
@@ -99,7 +99,7 @@ public sealed class GeneratorTests
         using var game = new GameDriver
         {
             Disk = (saved is null ? save : save.WithFile(File, saved)).ToDisk(),
-            Options = new() { Scene = Thistlebrew.Game.SceneNames.Board },
+            Options = new() { Scene = SceneNames.Board },
         };
         game.Log.Expect("Error loading game data");
         game.Start().Wait(12);

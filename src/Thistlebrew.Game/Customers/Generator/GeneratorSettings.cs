@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Core.Utilities;
 using Thistlebrew.Game.Data;

@@ -4,6 +4,7 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Offers.Payments;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Popups;
+using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Offers;
 
@@ -14,15 +15,17 @@ internal sealed record LabOfferPopup(
     ViewEntity View, LocalizedText_Parameters Pitch, Label Countdown, GenericPaymentBehaviour Payment, Button Decline)
     : Piece(View.Object)
 {
+    private const string Id = "LabOffer";
+
     public static LabOfferPopup Build()
     {
         var pitch = Labels.Body().Localizer("LabOfferPitch", ("$P", "")).Docked(Anchor.Top).Sized(740, 150);
         var clock = Counters.Amount("icons/clock", size: 42).Docked(Anchor.Top, 0, -160);
         var decline = Buttons.Text(Labels.Outlined(size: 38).Localized("LabOfferDecline"), Tone.Wood, 290).Named("DeclineLab");
-        var payment = new GenericPaymentBehaviour { PaymentMethods = [OfferPieces.Free(Accept())] };
+        var payment = new GenericPaymentBehaviour { PaymentMethods = [OfferPieces.Free(Accept()), AdButtons.Payment(Id)] };
         var buttons = Panels.Row(24, [decline, .. payment.PaymentMethods]).Docked(Anchor.Bottom, 0, 10).Sized(0, 116);
 
-        var popup = Popups.Frame(new("LabOffer", "LabOfferTitle", 380) { Illustration = "illustrations/lab-offer" })
+        var popup = Popups.Frame(new(Id, "LabOfferTitle", 380) { Illustration = "illustrations/lab-offer" })
             .Containing(pitch, clock, buttons.With(payment));
         return new(popup.View, pitch, clock.Label, payment, decline);
     }

@@ -34,14 +34,18 @@ public sealed class LabOfferTests
         Assert.Equal((false, 12), (AppData.Instance.LabOfferActive, AppData.Instance.LastSeenLabOfferIndex));
     }
 
-    [Fact]
-    public void Accepting_ends_the_offer_and_opens_the_lab()
+    [Theory]
+    [InlineData(1, "AcceptLab")]
+    [InlineData(3, "WatchAd", "CollectAdReward")]
+    public void Paying_ends_the_offer_and_opens_the_lab_even_in_its_last_seconds(int labLevel, params string[] buttons)
     {
-        using var game = new PreparedSave().WithBoard().WithLabOffer(seconds: 60).StartOnBoard();
+        using var game = new PreparedSave().WithBoard().WithLabOffer(seconds: 4).With(StatKeys.PotionLabLevel, labLevel)
+            .StartOnBoard();
         SceneLoader.Register(SceneNames.LabOffer, () => new SceneObject("Lab"));
         game.Tap("OpenLabOffer");
-        game.Tap("AcceptLab");
-        Assert.Equal((SceneNames.LabOffer, false), (SceneLoader.CurrentName, AppData.Instance.LabOfferActive));
+        Array.ForEach(buttons, button => game.Tap(button));
+        game.WaitUntil(() => SceneLoader.CurrentName == SceneNames.LabOffer);
+        Assert.False(AppData.Instance.LabOfferActive);
     }
 
     [Fact]

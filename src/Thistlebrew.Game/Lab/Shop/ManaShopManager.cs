@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Ads.Lab;
 using Thistlebrew.Game.Lab.Results;
 using Thistlebrew.Game.Progress.Lives;
 using Thistlebrew.Game.Services.Configuration;
@@ -29,7 +30,17 @@ public sealed class ManaShopManager : Behaviour
 
     public void OpenCoinShop() => Switcher.Show(CoinShopParent);
 
-    public void ShowRewarded() => Log.Info("!!! Requested Rewarded Video");
+    public void ShowRewarded()
+    {
+        Log.Info("!!! Requested Rewarded Video");
+
+        // A press that found no ad is still listening, and one ad pays once.
+        RemoveListeners();
+        var ads = RewardedAdsController.Required;
+        ads.OnShouldReceiveReward += ReceiveReward;
+        ads.OnShouldReceiveRewardFailed += RewardFailed;
+        ads.ShowRewardedAd();
+    }
 
     protected override void HandleCreated()
     {
@@ -39,6 +50,27 @@ public sealed class ManaShopManager : Behaviour
         Switcher.OnBeforePanelActivated += Open;
         Switcher.OnBeforePanelDeActivated += CloseItems;
         Overlay.Active = ManaDisplay.Active = ShopParent.Active = CoinShopParent.Active = false;
+    }
+
+    protected override void HandleDestroyed() => RemoveListeners();
+
+    private void ReceiveReward()
+    {
+        Log.Info("!!! Reward Recived");
+        RemoveListeners();
+        LifeController.Required.AddEnergy(RewardedManaGainAmount, allowExceed: false);
+    }
+
+    private void RewardFailed()
+    {
+        Log.Info("!!! Reward Failed");
+        RemoveListeners();
+    }
+
+    private void RemoveListeners()
+    {
+        RewardedAdsController.Existing?.OnShouldReceiveReward -= ReceiveReward;
+        RewardedAdsController.Existing?.OnShouldReceiveRewardFailed -= RewardFailed;
     }
 
     private void Open() => SetShown(true);

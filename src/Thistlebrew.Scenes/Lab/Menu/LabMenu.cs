@@ -19,7 +19,7 @@ public static class LabMenu
         levels.Clicked += menu.LevelUIOpenAnimation;
         close.Clicked += menu.LevelUICloseAnimation;
 
-        var counters = Panels.Row(26, LabCounters.Lives(shop), coins, LabCounters.Stars()).Docked(Anchor.TopLeft, 24, -42);
+        var counters = Panels.Row(26, LabCounters.Lives(shop), coins, LabCounters.Stars()).Docked(Anchor.TopLeft, 28, -80);
         return menu.AsObject("LabMenu").Fill().Holding(
             Sign(play, levels).At(Anchor.Bottom, 0, 220), list, Panels.Layer("LabCounters", Layers.Hud).Holding(counters), shop);
     }

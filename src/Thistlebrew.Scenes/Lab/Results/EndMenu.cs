@@ -18,9 +18,10 @@ internal static class EndMenu
         var (title, stars, picture) = (Popups.Title(), StarRow.Build(), Verdict());
         var coins = Counters.Amount("icons/lab-coin", size: 68);
         var coinGain = coins.Object.Attach(new CoinGainElementBehaviour { CoinText = coins.Label, CoinGainClip = Sounds.Coin });
-        var winLook = Look("LabWon", stars.At(Anchor.Top, 0, -760), coins.At(Anchor.Top, 0, -930));
+        var winLook = Look("LabWon", Ribbon(saturation: 1), stars.At(Anchor.Top, 0, -760), coins.At(Anchor.Top, 0, -930));
         var failLook = Look(
             "LabLost",
+            Ribbon(saturation: 0.25f),
             Labels.Body(size: 38).Localized("LabLostLife").At(Anchor.Top, 0, -760).Sized(660, 150),
             LabCounters.Lives().Scaled(1.15f).At(Anchor.Top, 0, -915));
 
@@ -29,7 +30,7 @@ internal static class EndMenu
         var next = LabButtons.Labelled("icons/next", "LabNext", Tone.Go, 340, ButtonHeight).Named("Next");
         var buttons = Panels.Row(24, home, Buttons.Icon("icons/replay", Tone.Teal, ButtonHeight).Named("Replay").NeedingALife(replay), next);
         var card = Panels.Framed().Sized(900, 1250)
-            .Holding(picture, winLook, failLook, buttons.At(Anchor.Bottom, 0, 150), Popups.Ribbon(title).At(Anchor.Top, 0, 6));
+            .Holding(picture, winLook, failLook, buttons.At(Anchor.Bottom, 0, 150), title.At(Anchor.Top, 0, 34));
         var canvas = new SceneObject("EndMenu").Fill().Holding(Panels.Flat(Theme.Dim).Fill().Solid().FadingIn(), card).Inactive();
 
         var menu = new EndGameMenu
@@ -55,6 +56,13 @@ internal static class EndMenu
         (win ? Sounds.Win : Sounds.Fail).Play();
         if (win)
             Sparkles.Confetti.BurstAt(picture);
+    }
+
+    private static Image Ribbon(float saturation)
+    {
+        var ribbon = Pictures.Show("kit/ribbon").At(Anchor.Top, 0, 6);
+        ribbon.Saturation = saturation;
+        return ribbon;
     }
 
     private static SceneObject Look(string verdictKey, params INode[] parts) => new SceneObject(verdictKey).Fill()

@@ -41,8 +41,8 @@ internal static class OfferResults
 
     public static LossPopup Loss()
     {
-        var back = LabButtons.Labelled("icons/board", "LabBack", Tone.Wood, 330).Named("BackToBoard");
-        var retry = LabButtons.Labelled("icons/replay", "LabRetry", Tone.Go, 370).Named("TryAgain");
+        var back = LabButtons.Labelled("icons/board", "LabBack", Tone.Wood, 310).Named("BackToBoard");
+        var retry = LabButtons.Labelled("icons/replay", "LabRetry", Tone.Go, 400).Named("TryAgain");
         var popup = Popups.Frame(new("LabLoss", "LabLost", 290) { Illustration = "illustrations/lab-fail", Closing = PopupClosing.NoButton })
             .Containing(
                 Labels.Body(size: 36).Localized("LabLostOffer").Docked(Anchor.Top).Sized(720, 120),

@@ -7,7 +7,6 @@ using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Data;
-using Thistlebrew.Game.Progress.Collection;
 
 namespace Thistlebrew.Game.Board;
 

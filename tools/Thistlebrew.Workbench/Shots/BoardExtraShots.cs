@@ -68,6 +68,10 @@ public sealed class BoardExtraShots : IShotSet
     private static void Collection(Album album)
     {
         using var game = Start();
+        game.Tap("Import");
+        game.Tap("Import");
+        game.Wait(1);
+        Snap(game, album, "button");
         game.Tap("Collection");
         for (var gift = 0; gift < 10; gift++)
             game.Tap("Gift");

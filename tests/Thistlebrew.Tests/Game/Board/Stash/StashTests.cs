@@ -1,0 +1,101 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Board.Stash;
+using Thistlebrew.Game.Core.Items;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Workbench.Driving;
+
+namespace Thistlebrew.Tests.Game.Board.Stash;
+
+public sealed class StashTests
+{
+    private static PreparedSave WithStash => new PreparedSave().With(StatKeys.StashActivated, true);
+
+    [Theory]
+    [InlineData(1, "Herb_8", true)]
+    [InlineData(1, "Herb_1", false)]
+    [InlineData(7, "Herb_1", true)]
+    [InlineData(7, "", false)]
+    public void The_stash_appears_on_a_full_board_which_for_a_beginner_must_be_stuck(int level, string filling, bool appears)
+    {
+        using var game = new PreparedSave().With(StatKeys.Level, level).With(StatKeys.LastClaimedLevelRewardLvl, level)
+            .WithBoard(["HerbBox_3", "", .. Enumerable.Repeat(filling, 61)]).StartOnBoard();
+        Assert.Null(game.Reachable("Stash"));
+        game.Use(0);
+        game.Wait(4);
+        Assert.Equal(appears, game.Reachable("Stash") is not null);
+        Assert.Equal(appears, AppData.Instance.StashActivated);
+    }
+
+    [Fact]
+    public void A_stashed_box_comes_back_after_a_restart_with_its_charge()
+    {
+        using var game = WithStash.WithBoard("Toolbox_1").StartOnBoard();
+        game.Use(0);
+        var charge = game.ItemAt(0)!.Require<SpawnerBoxExtension_Charge>().BoxState!;
+        DropOnStash(game, 0);
+        game.Restart();
+        Assert.Null(game.ItemAt(0));
+
+        game.Tap("Stash");
+        game.Tap("Stash slot");
+        var back = Assert.Single(TableController.Required.GetItems<SpawnerBoxExtension_Charge>()).BoxState;
+        Assert.Equal((charge.ItemInstanceId, charge.CurrentCount), (back?.ItemInstanceId, back?.CurrentCount));
+        Assert.Empty(AppData.Instance.Stash);
+    }
+
+    [Fact]
+    public void A_full_stash_takes_nothing_until_a_slot_is_bought()
+    {
+        using var game = WithStash.WithPurse(0, 23).WithList(StatKeys.Stash, [.. Enumerable.Repeat(new BoardItem("Herb", 1), 7)])
+            .WithBoard("Potion_2").StartOnBoard();
+        DropOnStash(game, 0);
+        Assert.Equal(game.Cell(0), game.ItemAt(0)?.Object.Position);
+
+        game.Tap("Stash");
+        for (var attempt = 0; attempt < 3; attempt++)
+            game.Tap("Expand");
+        Assert.Equal((9, 1), (AppData.Instance.StashCapacity, InventoryController.Required.CountOf(Currencies.Diamond)));
+
+        game.Tap("Close");
+        game.Wait(0.3f);
+        DropOnStash(game, 0);
+        Assert.Equal("Potion_2", AppData.Instance.Stash[7].Name);
+    }
+
+    [Fact]
+    public void An_item_stays_stashed_while_the_board_is_full_and_an_impossible_one_costs_only_itself()
+    {
+        using var game = WithStash
+            .WithList(StatKeys.Stash, new BoardItem("Teapot", 1), new BoardItem("Herb", 2, ItemState.Dusty), new BoardItem("Herb", 3))
+            .WithBoard([.. Enumerable.Repeat("Herb_1", 63)]).StartOnBoard();
+        game.Tap("Stash");
+        game.Tap("Stash slot");
+        Assert.True(game.Shows("The board is full!"));
+        Assert.Equal("Herb_3", Assert.Single(AppData.Instance.Stash).Name);
+    }
+
+    [Fact]
+    public void The_materials_tab_counts_those_that_have_been_made()
+    {
+        using var game = WithStash.WithBoard("Book_3", "Staff_3").StartOnBoard();
+        game.Use(0);
+        game.Wait(1);
+        game.Tap("Stash");
+        game.Tap("StashMaterialsTab");
+        Assert.Equal([1, 0, null, null], SceneTree.FindAll<StashItem_UpgradeItem>().Select(slot => slot.Item?.Count));
+
+        game.Tap("Material slot");
+        game.Tap("Slot info");
+        Assert.True(game.Shows("Grand Grimoire"));
+        Assert.Null(game.ItemAt(0));
+    }
+
+    private static void DropOnStash(GameDriver game, int cell)
+    {
+        game.Drag(game.Cell(cell), game.Reachable("Stash")!.ScreenPoint());
+        game.Wait(0.3f);
+    }
+}

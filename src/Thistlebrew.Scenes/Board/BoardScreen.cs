@@ -6,11 +6,9 @@ using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Board.Hints;
 using Thistlebrew.Game.Board.Import;
-using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Board.Selling;
 using Thistlebrew.Game.Board.Spawners;
-using Thistlebrew.Game.Data;
 using Thistlebrew.Scenes.Board.Pieces;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;
@@ -79,13 +77,12 @@ public sealed class BoardScreen(MergeFrame frame)
     private void PlaceControllers()
     {
         var tables = BoardTables.Current;
-        var materials = tables.Items.Items.Keys.Where(type => tables.Items[type].HasState(ItemState.UpgradeMaterial));
         frame.Controllers.Holding(new SceneObject("Board").With(
             Table(tables),
             CellViews.Factory(),
             new TableExtension_MergeParticle { MergeParticle = () => BoardEffects.Burst(Sparkles.Merge) },
             new SelectionController { IndicatorTemplate = CellViews.Brackets, DeliveryContainer = Carried },
-            new SpawnerBoxController { NeededMaterials = new(frame.Chapters, [.. materials]) },
+            new SpawnerBoxController { NeededMaterials = new(frame.Chapters, tables.Materials.Types) },
             new SpawnerBoxStateController(),
             new MergeHintBehaviour(),
             new ItemSellController { DeliveryPoint = Info, DeliveryContainer = Carried, LevelPrices = tables.Values.SellPrices },

@@ -1,6 +1,3 @@
-using Thistlebrew.Engine.Device;
-using Thistlebrew.Scenes.Board;
-
 namespace Thistlebrew.Scenes.Kit;
 
 /// <summary>The sorting orders of the game's canvases, back to front.</summary>

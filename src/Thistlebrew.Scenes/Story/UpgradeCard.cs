@@ -4,6 +4,7 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Offers.Payments;
+using Thistlebrew.Game.Progress.Collection;
 using Thistlebrew.Game.Progress.Story;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;
@@ -75,19 +76,25 @@ public sealed record UpgradeCard(Entity Container, Entity Popup, StoryUpgradeBeh
         payment.Paid += () => Sparkles.Merge.BurstAt(payment);
         payment.Refused += () =>
         {
-            foreach (var missing in costs.AllBelow<CostItemElement>().Where(cost => !cost.EnoughMark.Active).ToList())
+            foreach (var missing in costs.AllBelow<UpgradeCostItemElement>().Where(cost => !cost.EnoughMark.Active).ToList())
                 missing.Play(Recipes.Bump);
         };
         return payment;
     }
 
-    private static CostItemElement CostTile()
+    private static UpgradeCostItemElement CostTile()
     {
-        var icon = Pictures.Blank(108).At(0, 22);
-        var amount = Labels.Strong("", 36).Docked(Anchor.Bottom, 0, 4).Sized(168, 48);
+        var icon = Pictures.Blank(100).At(0, 26);
+        var bar = Bars.Progress(Tone.Go, 164, 50).Docked(Anchor.Bottom, 0, 7);
         var mark = Badges.Done().OnCorner();
-        return Panels.Slot(164).Sized(180, 164).Holding(icon, amount, mark).Object
-            .Attach(new CostItemElement { Icon = icon, CountText = amount, EnoughMark = mark });
+        return Panels.Slot(164).Sized(180, 164).Holding(icon, bar, mark).Object.Attach(new UpgradeCostItemElement
+        {
+            Icon = icon,
+            CountText = bar.Label,
+            FillArea = bar.Fill,
+            EnoughMark = mark,
+            ItemDefinitions = BoardTables.Current.Items,
+        });
     }
 
     private static ItemElement Gift()

@@ -4,8 +4,6 @@ using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Collection;
-using Thistlebrew.Scenes.Board;
-using Thistlebrew.Scenes.Board.Info;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Shots;

@@ -11,7 +11,7 @@ using Thistlebrew.Game.Services.Analytics;
 
 namespace Thistlebrew.Game.Board.Bubbles;
 
-/// <summary>Now and then leaves a copy of a merged item in a bubble. Disabled, it makes none, but those there still burst.</summary>
+/// <summary>Now and then leaves a copy of a merged item in a bubble. Even disabled, it lets old ones burst.</summary>
 public sealed class BubbleController : SingletonComponent<BubbleController>
 {
     /// <summary>A bubble is about to go, popped or by itself.</summary>
@@ -48,7 +48,8 @@ public sealed class BubbleController : SingletonComponent<BubbleController>
         if (cell.Item is not { } merged || spawner.GetCellForItem(cell.Position) is not { } target)
             return;
 
-        spawner.SpawnAndPlace(cell.Position, target, new BoardItem(merged.Type, merged.Level, ItemState.Bubble), onItemSpawn: view =>
+        var bubble = new BoardItem(merged.Type, merged.Level, ItemState.Bubble);
+        spawner.SpawnAndPlace(cell.Position, target, bubble, onItemSpawn: view =>
         {
             StartCountdown(view.Require<ItemExtension_Bubble>());
             TableController.Required.SaveState();

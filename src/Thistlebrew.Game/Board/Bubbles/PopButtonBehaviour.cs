@@ -2,7 +2,6 @@ using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Game.Core.Stats;
-using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Services.Analytics;
 using Thistlebrew.Game.Services.Configuration;
 using Thistlebrew.Game.Ui.Buttons;

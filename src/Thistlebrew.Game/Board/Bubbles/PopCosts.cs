@@ -5,7 +5,7 @@ using Thistlebrew.Game.Progress.Collection;
 
 namespace Thistlebrew.Game.Board.Bubbles;
 
-/// <summary>What popping a bubble costs: more for an item that takes many merges, and for one that its box seldom gives.</summary>
+/// <summary>What popping a bubble costs: more for an item that takes many merges, or that its box seldom gives.</summary>
 public sealed class PopCosts
 {
     public required IReadOnlyDictionary<string, float> BoxTypeCostMultipliers { get; init; }
@@ -25,7 +25,8 @@ public sealed class PopCosts
     {
         var table = TableController.Required;
         var boxType = table.ItemsMetadata[item.Type].ProducedBox;
-        var rate = table.BoxDefinitions.Boxes.GetValueOrDefault(boxType)?.GetSpawnRate(CollectionController.GetMaxLevel(boxType), item.Type);
+        var box = table.BoxDefinitions.Boxes.GetValueOrDefault(boxType);
+        var rate = box?.GetSpawnRate(CollectionController.GetMaxLevel(boxType), item.Type);
         var modifiedMoves = MovesValue(item.Level, boxType) * BoxRateMultiplierCurve.Evaluate(rate ?? 0);
         var percentage = modifiedMoves / MaxRareness;
         Log.Info($"ModifiedMoves: {modifiedMoves}, percentage: {percentage}");

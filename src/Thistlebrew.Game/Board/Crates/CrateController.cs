@@ -26,8 +26,8 @@ public sealed class CrateController : SingletonBehaviour<CrateController>
 
     public static CooldownState? GetCrateState(string itemId) => States.Find(state => state.ItemInstanceId == itemId);
 
-    public static void RemoveCrate(ItemExtension_Crate crate) =>
-        States.Take(state => state.ItemInstanceId == crate.Item.Data.InstanceId);
+    /// <summary>Drops an item's record, if it has one.</summary>
+    public static void RemoveCrate(ItemEntity item) => States.Take(state => state.ItemInstanceId == item.Data.InstanceId);
 
     /// <summary>Gives a crate that has no record a new one, which waits for the unlock button.</summary>
     public void AddNewCrate(ItemExtension_Crate crate)
@@ -44,8 +44,9 @@ public sealed class CrateController : SingletonBehaviour<CrateController>
     public void ActivateCrate(ItemExtension_Crate crate)
     {
         var (table, cell) = (TableController.Required, crate.Item.Cell);
-        var box = new BoardItem(crate.Item.Type.Replace("Crate", "Box", StringComparison.Ordinal), crate.Item.Level, ItemState.Box);
-        RemoveCrate(crate);
+        var boxType = crate.Item.Type.Replace("Crate", "Box", StringComparison.Ordinal);
+        var box = new BoardItem(boxType, crate.Item.Level, ItemState.Box);
+        RemoveCrate(crate.Item);
         table.DeleteItem(crate.Item);
         ItemFactoryController.Required.SpawnItem(box, table.ItemContainer, view =>
         {
@@ -79,8 +80,8 @@ public sealed class CrateController : SingletonBehaviour<CrateController>
 
     private static void OnMerge(ItemEntity dragged, ItemEntity target)
     {
-        foreach (var crate in new[] { dragged, target }.Select(item => item.Get<ItemExtension_Crate>()).OfType<ItemExtension_Crate>())
-            RemoveCrate(crate);
+        RemoveCrate(dragged);
+        RemoveCrate(target);
     }
 
     private void LoadStates()

@@ -2,7 +2,6 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Game.Core.Stats;
-using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Services.Cloud;
 
 namespace Thistlebrew.Game.Board.Crates;

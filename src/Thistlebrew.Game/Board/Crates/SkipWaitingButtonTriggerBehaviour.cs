@@ -2,7 +2,6 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Game.Core.Components;
-using Thistlebrew.Game.Offers;
 
 namespace Thistlebrew.Game.Board.Crates;
 

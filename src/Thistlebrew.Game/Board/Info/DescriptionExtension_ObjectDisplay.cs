@@ -81,7 +81,8 @@ public sealed class DescriptionExtension_ObjectDisplay : SelectionListener
             "TapToCollect",
             ("$PCur", ColorText($"{CollectableCounts.GetCount(item.Data)}")),
             ("$PIcon", TypeIndexMapper.Dict[item.Type])),
-        ItemState.Crate => GetText("CrateDesc", ("$PTime", Duration((int)item.Require<ItemExtension_CooldownUser>().TotalCooldown))),
+        ItemState.Crate =>
+            GetText("CrateDesc", ("$PTime", Duration((int)item.Require<ItemExtension_CooldownUser>().TotalCooldown))),
         ItemState.Box when SpawnerBoxDefinitions.Boxes[item.Type].CrateBox => GetText("TapToAccessCrate"),
         _ => null,
     };

@@ -8,5 +8,6 @@ public sealed class InfoButtonTriggerBehaviour : SelectionListener
 {
     public required SceneObject InfoButton { get; init; }
 
-    protected override void OnSelectionChanged(ObjectSelectionBehaviour? selected) => InfoButton.Active = selected?.Item is not null;
+    protected override void OnSelectionChanged(ObjectSelectionBehaviour? selected) =>
+        InfoButton.Active = selected?.Item is not null;
 }

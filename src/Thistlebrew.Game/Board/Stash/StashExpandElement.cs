@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Game.Core.Stats;
-using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Services.Configuration;
 using Thistlebrew.Game.Ui.Buttons;
 

@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Board.Stash;
 

@@ -37,5 +37,6 @@ public sealed class CollectionButtonNotificationBehaviour : CollectionNotificati
 /// <summary>The badge of one tab.</summary>
 public sealed class CollectionTabNotificationElementBehaviour : CollectionNotification
 {
-    protected override bool HasGifts => CollectionController.Required.HasReward(this.Require<CollectionToggleElement>().CollectionIndex);
+    protected override bool HasGifts =>
+        CollectionController.Required.HasReward(this.Require<CollectionToggleElement>().CollectionIndex);
 }

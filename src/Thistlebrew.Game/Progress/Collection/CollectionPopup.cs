@@ -1,6 +1,5 @@
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Ui.Tabs;
 
 namespace Thistlebrew.Game.Progress.Collection;

@@ -8,7 +8,7 @@ using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Progress.Collection;
 
-/// <summary>Tells the collection of every item that comes onto the board, and fills an empty one from all the player has.</summary>
+/// <summary>Tells the collection of every item that reaches the board, and fills an empty one from what is there.</summary>
 public sealed class CollectionRecorder : Behaviour
 {
     public required CollectionController Collection { get; init; }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Progress.Collection;

@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Core.Stats;
@@ -12,6 +13,9 @@ public sealed class UpgradeCostItemElement : ItemElement
     public required Graphic FillArea { get; init; }
     public required ItemsMetadata ItemDefinitions { get; init; }
 
+    /// <summary>Shown once the bar is full.</summary>
+    public required SceneObject EnoughMark { get; init; }
+
     public override void UpdateView()
     {
         base.UpdateView();
@@ -19,8 +23,10 @@ public sealed class UpgradeCostItemElement : ItemElement
             return;
 
         var isMaterial = ItemDefinitions.Find(cost.Name) is { StateType: ItemState.UpgradeMaterial };
-        var owned = InventoryController.Required.CountOf(cost.Name, isMaterial ? StatKeys.UpgradeItemStorage : StatKeys.Inventory);
-        FillArea.FillAmount = owned >= cost.Count ? 1 : (float)owned / cost.Count;
+        var inventoryId = isMaterial ? StatKeys.UpgradeItemStorage : StatKeys.Inventory;
+        var owned = InventoryController.Required.CountOf(cost.Name, inventoryId);
+        EnoughMark.Active = owned >= cost.Count;
+        FillArea.FillAmount = EnoughMark.Active ? 1 : (float)owned / cost.Count;
         if (isMaterial)
             UpdateText($"{owned}/{CountText?.Text}");
     }

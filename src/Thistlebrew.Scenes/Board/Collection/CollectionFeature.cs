@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Progress.Collection;
@@ -26,7 +25,7 @@ public static class CollectionFeature
         var button = frame.BoardPanel.Place(OpenButton(popup.View));
         frame.Controllers.Holding(new SceneObject("Collection keeper").With(
             collection,
-            new CollectionRevealedItemTrackBehaviour { UpgradeItemTypes = [.. tables.Materials.Materials.Select(each => each.Type)] },
+            new CollectionRevealedItemTrackBehaviour { UpgradeItemTypes = tables.Materials.Types },
             new CollectionRecorder { Collection = collection },
             new IntStatBasedActivationBehaviour
             {
@@ -42,7 +41,7 @@ public static class CollectionFeature
     private static Entity OpenButton(Entity popup)
     {
         var badge = GiftBadge();
-        var button = Buttons.Icon("icons/collection", Tone.Teal, 108).Named("Collection").Covering(32, 164, 108, 108).Holding(badge);
+        var button = Buttons.Icon("icons/collection", Tone.Teal).Named("Collection").Covering(12, 170, 96, 96).Holding(badge);
         return button
             .With(
                 new EntityOpenButtonBehaviour { TargetEntity = popup },

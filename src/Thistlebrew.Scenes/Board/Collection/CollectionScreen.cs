@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Info;
 using Thistlebrew.Game.Progress.Collection;
 using Thistlebrew.Game.Ui.Popups;
@@ -8,7 +7,7 @@ using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Board.Collection;
 
-/// <summary>The collection's popup: tabs over a list of families. It stays under the counters, which its diamonds fly to.</summary>
+/// <summary>The collection's popup: tabs over a list of families. Its diamonds fly to an undimmed counter.</summary>
 public static class CollectionScreen
 {
     public const string Id = "CollectionPopup";
@@ -50,7 +49,8 @@ public static class CollectionScreen
     private static CollectionToggleElement Tab()
     {
         var (icon, title, badge) = (Pictures.Blank(0), Labels.Strong(size: 34).Localizer(), CollectionFeature.GiftBadge());
-        return TabBars.Tab(icon, title.Text, toggle => new CollectionToggleElement { Toggle = toggle, Icon = icon, Title = title })
+        return TabBars
+            .Tab(icon, title.Text, toggle => new CollectionToggleElement { Toggle = toggle, Icon = icon, Title = title })
             .Holding(new SceneObject("Corner").At(Anchor.TopRight, -16, -6).Sized(0).Scaled(0.75f).Holding(badge))
             .With(new CollectionTabNotificationElementBehaviour { NotificationElement = badge });
     }

@@ -2,7 +2,6 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Crates;
 using Thistlebrew.Game.Board.Items;
-using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Scenes.Board.Pieces;
 using Thistlebrew.Scenes.Board.Tables;

@@ -1,8 +1,6 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Info;
-using Thistlebrew.Game.Board.Items;
-using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Scenes.Board.Pieces;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;
@@ -17,7 +15,8 @@ public static class InfoFeature
     public static void AddTo(MergeFrame frame, BoardScreen board)
     {
         var tables = BoardTables.Current;
-        var text = Labels.Body(size: 31).Aligned(Anchor.Left).Named("Description").Fill(ButtonRoom, 12, InfoBar.ActionRoom - 6, 12);
+        var text = Labels.Body(size: 31).Aligned(Anchor.Left).Named("Description")
+            .Fill(ButtonRoom, 12, InfoBar.ActionRoom - 6, 12);
         var button = RoundButton("Info", 60).At(Anchor.Left, ButtonRoom / 2 + 4).PoppingIn().With(new InfoButtonBehaviour());
         board.Info.Holding(text, button).With(
             new InfoButtonTriggerBehaviour { InfoButton = button.Object },

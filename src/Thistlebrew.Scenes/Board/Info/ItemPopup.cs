@@ -1,9 +1,7 @@
 using Thistlebrew.Engine.Drawing;
-using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Info;
-using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Progress.Collection;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Popups;
@@ -31,7 +29,8 @@ public static class ItemPopup
         var level = Labels.Outlined(size: 36).Localizer("ItemLevel", ("$P", 1));
         var family = FamilyRows.Row();
         var (source, produces, collect) = (Source(), Produces(), Collect());
-        var column = Panels.Column(22, Portrait(portrait, level), family, source, produces, collect).Docked(Anchor.Top).Sized(Width, 0);
+        var column = Panels.Column(22, Portrait(portrait, level), family, source, produces, collect)
+            .Docked(Anchor.Top).Sized(Width, 0);
         return popup.Containing(column).ClosedByBackdrop().FittedTo(column).With(new ItemProgressionPopupElement
         {
             View = popup.View,
@@ -61,7 +60,8 @@ public static class ItemPopup
 
     private static CollectSection Collect()
     {
-        var amount = Labels.Strong(size: 64).At(Anchor.Center).Sized(Width, 100).Localizer("CollectAmount", ("$P", 0), ("$Icon", 0));
+        var amount = Labels.Strong(size: 64).At(Anchor.Center).Sized(Width, 100)
+            .Localizer("CollectAmount", ("$P", 0), ("$Icon", 0));
         return Footer("Collect", Heading("CollectFor"), amount).Attach(new CollectSection
         {
             CollectText = amount,

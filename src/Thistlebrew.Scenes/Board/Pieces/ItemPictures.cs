@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Drawing;
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Game.Board.Info;
 using Thistlebrew.Game.Core.Stats;

@@ -1,14 +1,11 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Physics;
-using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Board.Bubbles;
 using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Board.Crates;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Board.Spawners;
-using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;

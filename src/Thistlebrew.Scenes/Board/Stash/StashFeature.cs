@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Stash;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Scenes.Board.Tables;

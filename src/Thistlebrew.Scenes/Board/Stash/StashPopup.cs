@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Stash;
@@ -24,12 +25,17 @@ public static class StashPopup
 
     public static (ViewEntity View, ToggleElement ItemsTab) Build()
     {
-        var (itemsTab, materialsTab) = (TabBars.Tab("icons/stash", "StashItemsTab"), TabBars.Tab("icons/hammer", "StashMaterialsTab"));
+        var itemsTab = TabBars.Tab("icons/stash", "StashItemsTab");
+        var materialsTab = TabBars.Tab("icons/hammer", "StashMaterialsTab");
         var (items, materials) = (ItemsPage(), MaterialsPage().Inactive());
         itemsTab.ValueChanged += (_, isOn) => items.Active = isOn;
         materialsTab.ValueChanged += (_, isOn) => materials.Active = isOn;
         var bar = TabBars.Bar(Width, [itemsTab, materialsTab]).Docked(Anchor.Top, 0, -50);
-        var plan = new PopupPlan(Id, "StashTitle", PageTop + WellHeight + HintHeight) { Width = Width + 140, Layer = Layers.UnderHud };
+        var plan = new PopupPlan(Id, "StashTitle", PageTop + WellHeight + HintHeight)
+        {
+            Width = Width + 140,
+            Layer = Layers.UnderHud,
+        };
         return (Popups.Frame(plan).Containing(bar, items, materials).ClosedByBackdrop().View, itemsTab);
     }
 
@@ -58,9 +64,11 @@ public static class StashPopup
         });
     }
 
-    private static SceneObject Page(string name, INode slots, string hintKey) => new SceneObject(name).Fill(0, PageTop, 0, 0).Holding(
-        Panels.Well().Docked(Anchor.Top).Sized(Width, WellHeight).Holding(slots),
-        Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized(hintKey).Docked(Anchor.Bottom, 0, -8).Sized(Width - 120, HintHeight));
+    private static SceneObject Page(string name, INode slots, string hintKey) =>
+        new SceneObject(name).Fill(0, PageTop, 0, 0).Holding(
+            Panels.Well().Docked(Anchor.Top).Sized(Width, WellHeight).Holding(slots),
+            Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized(hintKey)
+                .Docked(Anchor.Bottom, 0, -8).Sized(Width - 120, HintHeight));
 
     private static StashItemElement ItemSlot(SceneObject noRoom)
     {
@@ -80,7 +88,7 @@ public static class StashPopup
     private static StashItem_UpgradeItem MaterialSlot(float side)
     {
         var (tile, info, mark) = (Counters.Tile(side: side), InfoButton(), FamilyRows.QuestionMark());
-        return tile.Named("Material slot").Holding(mark, info).Object.Attach(new StashItem_UpgradeItem
+        return tile.Named("Material slot").With(new HitArea()).Holding(mark, info).Object.Attach(new StashItem_UpgradeItem
         {
             Icon = tile.Icon,
             CountText = tile.Label,

@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Assets;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Crates;
 using Thistlebrew.Game.Board.Items;

@@ -15,9 +15,9 @@ public sealed record CollectionTable(int UnlockLevel, IReadOnlyList<CollectionCo
         ContentException.ThrowUnless(table.Tabs.Count > 0, File, "tabs", "there are none");
         foreach (var tab in table.Tabs)
         {
-            ContentException.ThrowUnless(items.Find(tab.TabTitleIcon) is not null, File, tab.TabTitleIcon, "there is no such item");
+            ContentException.ThrowUnless(items.Find(tab.TabTitleIcon) is not null, File, tab.TabTitleIcon, "no such item");
             foreach (var type in tab.Items)
-                ContentException.ThrowUnless(items.Items.ContainsKey(type), File, type, "there is no such type");
+                ContentException.ThrowUnless(items.Items.ContainsKey(type), File, type, "no such type");
         }
         return table;
     }

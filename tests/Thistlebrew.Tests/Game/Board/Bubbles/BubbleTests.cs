@@ -1,4 +1,3 @@
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Bubbles;
 using Thistlebrew.Game.Board.Items;

@@ -39,8 +39,8 @@ public sealed class ItemInfoTests
     [Fact]
     public void Every_item_has_a_description_and_a_popup_that_fit()
     {
-        var names = ItemsTable.Parse(ContentFolder.Read(ItemsTable.File)).Items
-            .SelectMany(family => Enumerable.Range(1, family.Value.MaxLevel).Select(level => BoardItem.NameOf(family.Key, level)));
+        var names = ItemsTable.Parse(ContentFolder.Read(ItemsTable.File)).Items.SelectMany(family =>
+            Enumerable.Range(1, family.Value.MaxLevel).Select(level => BoardItem.NameOf(family.Key, level)));
         foreach (var batch in names.Chunk(63))
         {
             using var game = TestGame.OnBoard(batch);
@@ -49,7 +49,8 @@ public sealed class ItemInfoTests
                 SelectionController.Required.Select(item.SelectBehaviour);
                 ItemProgressionPopupElement.Required.Show(item.Data);
                 game.Step();
-                Assert.Null(SceneTree.FindAll<Label>().Find(label => label is { IsRunning: true, Text: not "", Overflows: true })?.Text);
+                var shown = SceneTree.FindAll<Label>().FindAll(label => label is { IsRunning: true, Text: not "" });
+                Assert.Null(shown.Find(label => label.Overflows)?.Text);
             }
         }
     }

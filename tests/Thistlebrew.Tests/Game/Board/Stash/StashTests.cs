@@ -69,7 +69,7 @@ public sealed class StashTests
     public void An_item_stays_stashed_while_the_board_is_full_and_an_impossible_one_costs_only_itself()
     {
         using var game = WithStash
-            .WithList(StatKeys.Stash, new BoardItem("Teapot", 1), new BoardItem("Herb", 2, ItemState.Dusty), new BoardItem("Herb", 3))
+            .WithList<BoardItem>(StatKeys.Stash, new("Teapot", 1), new("Herb", 2, ItemState.Dusty), new("Herb", 3))
             .WithBoard([.. Enumerable.Repeat("Herb_1", 63)]).StartOnBoard();
         game.Tap("Stash");
         game.Tap("Stash slot");

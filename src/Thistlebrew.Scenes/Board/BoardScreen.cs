@@ -6,9 +6,11 @@ using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Board.Hints;
 using Thistlebrew.Game.Board.Import;
+using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Board.Selling;
 using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Scenes.Board.Customers;
 using Thistlebrew.Scenes.Board.Pieces;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;
@@ -30,7 +32,8 @@ public sealed class BoardScreen(MergeFrame frame)
     public ImportCellElement Import { get; } = ImportCell.Build();
 
     /// <summary>Where the import cell stands when it is shown, and so where won items fly.</summary>
-    public SceneObject ImportSpot { get; } = new SceneObject("Import spot").Covering(24, 306, ImportCell.Side, ImportCell.Side);
+    public SceneObject ImportSpot { get; } =
+        new SceneObject("Import spot").Covering(CustomerRow.Indent, 306, ImportCell.Side, ImportCell.Side);
 
     /// <summary>The place of the stash button, and where materials fly.</summary>
     public SceneObject StashSpot { get; } = new SceneObject("Stash spot").Covering(28, BarTop, BarButtonWidth, BarHeight);

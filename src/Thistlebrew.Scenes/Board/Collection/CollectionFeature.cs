@@ -41,7 +41,7 @@ public static class CollectionFeature
     private static Entity OpenButton(Entity popup)
     {
         var badge = GiftBadge();
-        var button = Buttons.Icon("icons/collection", Tone.Teal).Named("Collection").Covering(12, 170, 96, 96).Holding(badge);
+        var button = Buttons.Icon("icons/collection", Tone.Teal).Named("Collection").Covering(12, 176, 92, 92).Holding(badge);
         return button
             .With(
                 new EntityOpenButtonBehaviour { TargetEntity = popup },

@@ -17,6 +17,9 @@ public static class CustomerRow
 {
     public const float Margin = 24;
 
+    /// <summary>Where the row begins: far enough in for the first hat to clear the collection's button.</summary>
+    public const float Indent = 76;
+
     // Taller than the strip, so that hats are not cut off when their owners jump.
     private const float Height = 400;
 
@@ -45,7 +48,7 @@ public static class CustomerRow
     {
         var shelf = Scrolls.Shelf(Screen.Width, Height, spacing: 22, importCell).Named("Customer row").Docked(Anchor.BottomLeft);
         var row = shelf.Content.Require<Layout>();
-        (row.Padding, row.Alignment) = (new(Margin), Anchor.BottomLeft);
+        (row.Padding, row.Alignment) = (new(Indent, Margin), Anchor.BottomLeft);
         return shelf;
     }
 

@@ -4,6 +4,7 @@ using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Ads.Policy;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Lab.Buttons;
@@ -52,6 +53,7 @@ public sealed class EndGameMenu : Behaviour
         CoinGainElement.CoinAmount = coinCount;
         VibrationController.Instance.PlayHaptic(win ? HapticPreset.Success : HapticPreset.Failure);
         LevelText.Text = Levels.CurrentLevelText;
+        AdController.Existing?.LevelCompleted();
         Run(PlayOpeningAnimation(win, starCount));
     }
 
@@ -106,6 +108,9 @@ public sealed class EndGameMenu : Behaviour
 
     private IEnumerator<Wait> PlayOpeningAnimation(bool win, int starCount)
     {
+        // The stars are not counted out behind an ad.
+        while (Clock.Holds > 0)
+            yield return Wait.NextFrame;
         _slide = InnerMenu.MoveTo(Vector2.Zero, SlideSeconds, Frame.Anchored).Eased(Ease.OutBack).Unscaled();
         yield return Wait.RealSeconds(SlideSeconds);
         Landed?.Invoke(win);

@@ -11,7 +11,7 @@ namespace Thistlebrew.Tests.Game.Ads;
 
 public sealed class AdPolicyTests
 {
-    private static readonly string Sample = Path.Combine(AppContext.BaseDirectory, "remote-config.sample.json");
+    internal static readonly string Sample = Path.Combine(AppContext.BaseDirectory, "remote-config.sample.json");
 
     [Theory]
     [InlineData(false, null, 0)]
@@ -84,7 +84,8 @@ public sealed class AdPolicyTests
         Assert.True(game.Shows("May cause sneezes"));
         Assert.NotEqual(true, Pointer.TopHitAt(new(540, 1))?.IsUnder(banner.Object));
 
-        foreach (var (state, reason, showing) in new[] { (false, "A", false), (false, "B", false), (true, "A", false), (true, "B", true) })
+        (bool, string, bool)[] steps = [(false, "A", false), (false, "B", false), (true, "A", false), (true, "B", true)];
+        foreach (var (state, reason, showing) in steps)
         {
             BannerAdsController.Required.Toggle(state, reason);
             game.Step(2);

@@ -21,12 +21,14 @@ internal sealed class LoopbackServer : IDisposable
     public bool Stalls { get; init; }
 
     /// <summary>Starts the server and a game that is pointed at it.</summary>
-    public GameDriver StartGame()
+    public GameDriver StartGame(params string[] expectedErrors)
     {
         _listener.Start();
         _ = Task.Run(Serve);
         var url = $"http://{_listener.LocalEndpoint}/config.json?key={Secret}";
-        return new GameDriver { Options = new() { RemoteConfig = url } }.Start();
+        var game = new GameDriver { Options = new() { RemoteConfig = url } };
+        Array.ForEach(expectedErrors, game.Log.Expect);
+        return game.Start();
     }
 
     /// <summary>Plays on while the network works, with the game's clock all but stopped so that no time limit passes.</summary>

@@ -86,8 +86,7 @@ public sealed class RemoteConfigTests : IDisposable
     public void A_missing_huge_or_unreadable_answer_fails_the_fetch_but_not_the_clock(int status, string body, int padding)
     {
         using var server = new LoopbackServer { Status = status, Body = body + new string(' ', padding) };
-        using var game = server.StartGame();
-        game.Log.Expect(FetchFailed);
+        using var game = server.StartGame(FetchFailed);
         LoopbackServer.Await(game, () => RemoteConfigController.IsInitialized && TimeController.IsInitialized);
 
         Assert.False(RemoteConfigController.HasRemote);

@@ -8,6 +8,7 @@ using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Core.Utilities;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Offers.Triggers;
 using Thistlebrew.Game.Services.Settings;
 
 namespace Thistlebrew.Game.Board.Spawners;
@@ -26,6 +27,9 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
     public static event Action<ItemEntity>? StashItemReplaced;
 
     public required NeededMaterials NeededMaterials { get; init; }
+
+    /// <summary>Made one after another when a box is tapped with no energy left, until one is taken.</summary>
+    public OfferTriggerBehaviour[] EnergyOffers { get; set; } = [];
 
     private static TableController Table => TableController.Required;
     private static IEnumerable<CellElement> FreeCells => Table.Cells.Where(cell => cell.Data.IsFree);
@@ -49,6 +53,7 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
             if (AppData.Instance.Energy <= 0)
             {
                 FeedbackTextTriggerBehaviour.Required.SpawnOutOfEnergy(box);
+                DisplayEnergyOffers();
                 return false;
             }
 
@@ -58,6 +63,8 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
         SpawnOnCell(box, cell);
         return true;
     }
+
+    public void DisplayEnergyOffers() => BatchOfferController.Required.EnqueueOffersAndRollout(EnergyOffers);
 
     /// <summary>Draws an item from the box into a cell, for no energy.</summary>
     public void SpawnOnCell(SpawnerBoxElement box, CellElement cell)

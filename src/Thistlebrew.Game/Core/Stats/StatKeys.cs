@@ -18,6 +18,7 @@ public static class StatKeys
     public const string ActiveOfferStartingDate = "ActiveOfferStartingDate";
     public const string OfferPurchaseDate = "OfferPurchaseDate";
     public const string ActiveOfferPurchased = "ActiveOfferPurchased";
+    public const string DailyOfferClaimDate = "DailyOfferClaimDate";
 
     // Progress
     public const string Level = "Level";

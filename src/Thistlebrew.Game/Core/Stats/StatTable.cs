@@ -22,6 +22,7 @@ internal static class StatTable
         new DateStat(StatKeys.ActiveOfferStartingDate, DateTime.MinValue),
         new DateStat(StatKeys.OfferPurchaseDate, DateTime.MinValue),
         new BoolStat(StatKeys.ActiveOfferPurchased, false),
+        new DateStat(StatKeys.DailyOfferClaimDate, DateTime.MinValue),
 
         new IntStat(StatKeys.Level, 1),
         new IntStat(StatKeys.Experience, 0),

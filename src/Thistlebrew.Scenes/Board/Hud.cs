@@ -20,14 +20,24 @@ public sealed record Hud(SceneObject Object, SceneObject Level, Counter Energy, 
     public static Hud Build()
     {
         var level = LevelRing().At(Anchor.TopLeft, 86, RowY);
-        var energy = StatCounter("icons/energy", StatKeys.Energy).At(Anchor.TopLeft, 304, RowY);
-        var coins = PurseCounter("icons/coin", Currencies.Coin).At(Anchor.TopLeft, 568, RowY);
-        var diamonds = PurseCounter("icons/diamond", Currencies.Diamond).At(Anchor.TopLeft, 832, RowY);
+        var (energy, coins, diamonds) = ThreeCounters();
         var menu = SettingsPopup.OpenedBy(Buttons.Icon("icons/menu", Tone.Magic, 90).Named("Menu"))
             .At(Anchor.TopRight, -66, RowY);
         var row = Panels.Layer("Hud", Layers.Hud).Holding(level, energy, coins, diamonds, menu);
         return new(row, level, energy, coins, diamonds, menu);
     }
+
+    /// <summary>The counters again, for a popup that has prices on it to hold above its dimmed backdrop.</summary>
+    public static SceneObject Wallet()
+    {
+        var (energy, coins, diamonds) = ThreeCounters();
+        return new SceneObject("Wallet") { IgnoresPointer = true }.Fill().Holding(energy, coins, diamonds);
+    }
+
+    private static (Counter Energy, Counter Coins, Counter Diamonds) ThreeCounters() => (
+        StatCounter("icons/energy", StatKeys.Energy).At(Anchor.TopLeft, 304, RowY),
+        PurseCounter("icons/coin", Currencies.Coin).At(Anchor.TopLeft, 568, RowY),
+        PurseCounter("icons/diamond", Currencies.Diamond).At(Anchor.TopLeft, 832, RowY));
 
     private static SceneObject LevelRing()
     {

@@ -7,6 +7,7 @@ using Thistlebrew.Scenes.Board.Customers;
 using Thistlebrew.Scenes.Board.Info;
 using Thistlebrew.Scenes.Board.Stash;
 using Thistlebrew.Scenes.Map;
+using Thistlebrew.Scenes.Offers;
 using Thistlebrew.Scenes.Story;
 
 namespace Thistlebrew.Scenes.Board;
@@ -28,6 +29,7 @@ public static class MergeScene
         MapScreen.AddTo(frame, story);
         LevelUpPopup.AddTo(frame);
         RateUsPopup.AddTo(frame);
+        OffersFeature.AddTo(frame);
         return frame.Root;
     }
 }

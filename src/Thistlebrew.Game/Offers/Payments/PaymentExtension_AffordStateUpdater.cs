@@ -5,6 +5,8 @@ namespace Thistlebrew.Game.Offers.Payments;
 /// <summary>Shows whether a currency payment can be afforded, whenever it appears or gets a new cost.</summary>
 public abstract class PaymentExtension_AffordStateUpdater : ComponentExtension<Payment_Currency>
 {
+    public void Refresh() => UpdateState(BaseComponent.CanAfford());
+
     protected abstract void UpdateState(bool canAfford);
 
     protected override void HandleEnabled()
@@ -19,6 +21,4 @@ public abstract class PaymentExtension_AffordStateUpdater : ComponentExtension<P
         base.HandleDisabled();
         BaseComponent.CostUpdated -= Refresh;
     }
-
-    private void Refresh() => UpdateState(BaseComponent.CanAfford());
 }

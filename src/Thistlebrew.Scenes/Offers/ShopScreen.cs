@@ -42,7 +42,7 @@ public static class ShopScreen
         var shelf = new SceneObject("Shelf").Docked(Anchor.Bottom, 0, 10).Sized(804, OfferCard.Height).Holding(pages);
         var veil = new AnimatorBehaviour
         {
-            ["FadeIn"] = [(Recipes.FadeOut with { ResetOnStop = false }).Lasting(0.06f).On(shelf)],
+            ["FadeIn"] = [(Recipes.FadeOut with { ResetOnStop = false }).On(shelf)],
             ["FadeOut"] = [(Recipes.FadeIn with { ResetOnStop = false }).On(shelf)],
         };
         shelf.With(veil, new ShopPanel { Pages = pages, ToggleGroup = bar.Group, Animator = veil });

@@ -21,7 +21,7 @@ public sealed class SavingTests
     {
         using var device = new DeviceCulture(culture);
         using var game = TestGame.RootsOnly();
-        Assert.Equal(54, AppData.Stats.Count);
+        Assert.Equal(55, AppData.Stats.Count);
         foreach (var stat in AppData.Stats.Values.Where(stat => !IsAboutSessions(stat)))
             Change(stat);
         var before = Texts();

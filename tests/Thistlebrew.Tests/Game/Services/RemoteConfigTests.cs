@@ -113,7 +113,7 @@ public sealed class RemoteConfigTests : IDisposable
     [Theory]
     [InlineData("remote-config.sample.json", true)]
     [InlineData("missing.json", false)]
-    public void The_sample_file_sets_every_key_but_the_ads_to_its_default_and_a_missing_file_sets_none(string file, bool exists)
+    public void The_sample_file_sets_all_but_ads_and_rotation_to_the_default_and_a_missing_file_none(string file, bool exists)
     {
         using var game = new GameDriver { Options = new() { RemoteConfig = Path.Combine(AppContext.BaseDirectory, file) } };
         game.Log.Expect(FetchFailed);
@@ -121,7 +121,8 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal(exists, RemoteConfigController.HasRemote);
         Assert.Equal(exists ? 36 : 0, Config.ConfigDefinitions.Keys.Count(SettingsStore.Has));
-        var unchanged = Config.ConfigDefinitions.Where(entry => entry.Key != ConfigKeys.AdSettings);
+        var unchanged = Config.ConfigDefinitions
+            .Where(entry => entry.Key is not (ConfigKeys.AdSettings or ConfigKeys.SpecialOfferActiveOfferIndexes));
         Assert.All(unchanged, entry => Assert.Equal(entry.Value.BaseValue, entry.Value switch
         {
             IntConfigValue => Config.GetIntConfig(entry.Key),

@@ -59,16 +59,18 @@ public static class MapScreen
     private static SceneObject TopBar(NoLivesPopupBehaviour livesShop)
     {
         var chapter = Popups.Title();
-        var ribbon = Popups.Ribbon(chapter).Scaled(0.72f).At(Anchor.Top, 0, -222);
-        var counters = Panels.Row(30, LabCounters.Lives(livesShop), LabCounters.Stars()).At(Anchor.Top, 0, -330);
-        return new SceneObject("TopBar").Fill().Holding(ribbon, counters)
+        var ribbon = Popups.Ribbon(chapter).Scaled(0.58f).At(Anchor.Top, 56, -212);
+        var lives = LabCounters.Lives(livesShop).Docked(Anchor.Left, 26, 756);
+        var stars = LabCounters.Stars().Docked(Anchor.Right, -24, 756);
+        return new SceneObject("TopBar").Fill().Holding(ribbon, lives, stars)
             .With(new ChapterNameDisplayController { ChapterNameTextField = chapter });
     }
 
     private static SceneObject PlayButton(WizardElement wizard)
     {
         var level = Labels.Outlined("", 56).Hugging();
-        var button = Buttons.Raised(Tone.Go, 440, 136, Panels.Row(14, Pictures.Icon("icons/flask", 88).Wiggling(), level)).Named("Play");
+        var flask = Pictures.Icon("icons/flask", 88).Wiggling();
+        var button = Buttons.Raised(Tone.Go, 440, 136, Panels.Row(14, flask, level)).Named("Play");
         var play = new PlayButtonBehaviour { Wizard = wizard, PlayButton = button };
         return new SceneObject("PlayButton").At(Anchor.Bottom, 0, 270).Holding(button).With(
             play,

@@ -49,7 +49,7 @@ public static class WatchAgain
         return new SceneObject("WatchAgainSwitch").Fill().Holding(plate, hint);
     }
 
-    private static SceneObject Hint() => Panels.Plate(Theme.Plum).Named("WatchHint").At(Anchor.Top, 0, -330).Sized(700, 76)
+    private static SceneObject Hint() => Panels.Plate(Theme.Plum).Named("WatchHint").At(Anchor.Top, 0, -320).Sized(700, 76)
         .Holding(Labels.Outlined("", 34).Localized("MapWatchHint")).Object;
 
     private static Button Captioned(string name, string icon, string key, Tone tone, float width) => Buttons.Raised(

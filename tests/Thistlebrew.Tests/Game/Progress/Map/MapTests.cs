@@ -3,6 +3,7 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Lab.Loading;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Map.Strip;
 using Thistlebrew.Game.Progress.Map.Transitions;
@@ -72,6 +73,9 @@ public sealed class MapTests
         game.Wait(1);
 
         Assert.True(game.Shows("Level 5"));
+        game.Tap("Play");
+        game.WaitUntil(() => MapElement.Existing is null);
+        Assert.Equal(new(2, 1), ChapterLevelManager.Required.CurrentLevel.Level);
         Assert.Equal(new(2, 2), AppData.Instance.StoryState.Level);
     }
 

@@ -1,6 +1,5 @@
 using Thistlebrew.Game;
 using Thistlebrew.Game.Progress.Map.Strip;
-using Thistlebrew.Scenes.Map;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Shots;

@@ -64,19 +64,19 @@ public sealed class MapTests
     [Fact]
     public void A_tap_teleports_to_an_open_stage_only_and_the_play_button_follows()
     {
-        using var game = OnMap(2, 2);
+        using var game = OnMap(1, 2);
 
-        game.Tap("Stage 2-3");
+        game.Tap("Stage 1-3");
         game.Wait(1);
-        Assert.True(game.Shows("Level 6"));
-        game.Tap("Stage 2-1");
+        Assert.True(game.Shows("Level 2"));
+        game.Tap("Stage 1-1");
         game.Wait(1);
 
-        Assert.True(game.Shows("Level 5"));
+        Assert.True(game.Shows("Level 1"));
         game.Tap("Play");
         game.WaitUntil(() => MapElement.Existing is null);
-        Assert.Equal(new(2, 1), ChapterLevelManager.Required.CurrentLevel.Level);
-        Assert.Equal(new(2, 2), AppData.Instance.StoryState.Level);
+        Assert.Equal(new(1, 1), ChapterLevelManager.Required.CurrentLevel.Level);
+        Assert.Equal(new(1, 2), AppData.Instance.StoryState.Level);
     }
 
     [Fact]

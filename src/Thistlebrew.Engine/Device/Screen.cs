@@ -12,7 +12,7 @@ public static class Screen
     public static Vector2 Center => Size / 2;
     public static Rect Area => new(Vector2.Zero, Size);
 
-    /// <summary>The height of a strip under the screen, at negative y. The picture is drawn smaller to make room for it.</summary>
+    /// <summary>The height of a strip under the screen, at negative y. The picture shrinks to make room for it.</summary>
     public static float FooterHeight { get; set; }
 
     public static Rect Footer => new(new(0, -FooterHeight), new(Width, 0));

@@ -27,6 +27,7 @@ public static class AdButtons
     public static Payment_Rewarded Payment(string source, float width = 380, float height = 116)
     {
         var button = Rewarded(source, width, height);
-        return button.Object.Attach(new Payment_Rewarded { RewardedButton = button, Entity = button.Object.Attach(new Entity()) });
+        var entity = button.Object.Attach(new Entity());
+        return button.Object.Attach(new Payment_Rewarded { RewardedButton = button, Entity = entity });
     }
 }

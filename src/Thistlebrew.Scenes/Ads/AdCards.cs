@@ -36,7 +36,8 @@ internal static class AdCards
         new Shape { Shade = new Gradient(Color.Hex(0x5a3d9a), Color.Hex(0x24163f)) }.AsObject("Backdrop").Fill().Solid();
 
     /// <summary>The tag that says that this is an ad.</summary>
-    public static Shape Mark() => Panels.Plate(Theme.Gold, 20).Sized(110, 68).Holding(Labels.Strong(size: 38).Localized("AdMark"));
+    public static Shape Mark() =>
+        Panels.Plate(Theme.Gold, 20).Sized(110, 68).Holding(Labels.Strong(size: 38).Localized("AdMark"));
 
     private static Button Poster(int number) => Buttons.Bare(980, 1330).Named("Poster").Holding(
         Panels.Framed().Fill(),

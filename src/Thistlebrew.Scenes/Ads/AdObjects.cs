@@ -32,7 +32,7 @@ internal static class AdObjects
             noAd, notice, new HouseAdScreen { Template = AdCards.Build }.AsObject().Fill(), BannerStrip.Build());
     }
 
-    /// <summary>The lives shop's ads. It is a root of its own, and must be alive before <see cref="Build"/>'s objects are.</summary>
+    /// <summary>The lives shop's ads. A root of its own, which must be alive before the no-ad overlay is.</summary>
     public static INode LabRewarded() => new RewardedAdsController { AndroidAdUnitID = "lab-rewarded" }.AsObject();
 
     /// <summary>An interstitial on the space key, whatever the policy says.</summary>

@@ -5,7 +5,7 @@ using Thistlebrew.Game.Services.Shell;
 
 namespace Thistlebrew.Game.Ads.House;
 
-/// <summary>The default mediation: the game's own ads, shown in its window. Like any network, it has none while offline.</summary>
+/// <summary>The default mediation: the game's own ads, in its window. Like any network, it has none offline.</summary>
 internal sealed class HouseAdNetwork : IAdMediation
 {
     private const string Name = "House";

@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Input;
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Ads.Formats;
 using Thistlebrew.Game.Ads.House;
 using Thistlebrew.Game.Ads.Policy;

@@ -31,7 +31,8 @@ public sealed class LabAdTests
     [InlineData(false)]
     public void With_the_sample_settings_an_interstitial_goes_before_a_levels_result_unless_offline(bool online)
     {
-        using var game = new GameDriver { Options = new() { Scene = SceneNames.LabStage(1), RemoteConfig = AdPolicyTests.Sample } };
+        using var game = new GameDriver();
+        game.Options = new() { Scene = SceneNames.LabStage(1), RemoteConfig = AdPolicyTests.Sample };
         game.Start().Quit();
         game.Device.IsOnline = online;
         game.Start().WinLevel();

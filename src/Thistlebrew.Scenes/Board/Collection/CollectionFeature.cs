@@ -9,7 +9,7 @@ using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Board.Collection;
 
-/// <summary>The collection's controller, and its button at the board's top left.</summary>
+/// <summary>The collection's controller, and its button under the menu button.</summary>
 public static class CollectionFeature
 {
     public static void AddTo(MergeFrame frame)
@@ -41,7 +41,8 @@ public static class CollectionFeature
     private static Entity OpenButton(Entity popup)
     {
         var badge = GiftBadge();
-        var button = Buttons.Icon("icons/collection", Tone.Teal).Named("Collection").Covering(12, 176, 92, 92).Holding(badge);
+        var button = Buttons.Icon("icons/collection", Tone.Teal, 90).Named("Collection")
+            .At(Anchor.TopRight, -66, -182).Holding(badge);
         return button
             .With(
                 new EntityOpenButtonBehaviour { TargetEntity = popup },

@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Thistlebrew.Workbench.Levels;
+using Thistlebrew.Workbench.Playing;
 using Thistlebrew.Workbench.Shots;
 
 var workbench = new RootCommand("Thistlebrew without a window.")
 {
     ShotsVerb.Create(),
+    PlayVerb.Create(),
     LevelsVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

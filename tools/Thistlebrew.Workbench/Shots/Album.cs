@@ -22,10 +22,15 @@ public sealed class Album(string folder)
     /// <summary>Saves the running game's screen, and fails if a text on it does not fit.</summary>
     public void Snap(string suffix = "")
     {
-        var size = Screen.Whole.Size * ScreenScale;
-        Draw((int)size.X, (int)size.Y, canvas => _renderer.Draw(canvas, canvas.DeviceClipBounds), suffix);
+        SnapAsItIs(suffix);
         if (SceneTree.FindAll<Label>().Find(label => label is { IsRunning: true, Text: not "", Overflows: true }) is { } clipped)
             throw new GameFault($"\"{clipped.Text}\" does not fit {clipped.Object}");
+    }
+
+    public void SnapAsItIs(string suffix = "")
+    {
+        var size = Screen.Whole.Size * ScreenScale;
+        Draw((int)size.X, (int)size.Y, canvas => _renderer.Draw(canvas, canvas.DeviceClipBounds), suffix);
     }
 
     /// <summary>Saves a free drawing, such as a contact sheet.</summary>

@@ -1,0 +1,64 @@
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Customers;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Workbench.Driving;
+
+namespace Thistlebrew.Workbench.Playing;
+
+/// <summary>Watches a playthrough and keeps its figures.</summary>
+internal sealed class Diary(GameDriver game)
+{
+    private const int LastFeatureLevel = 10;
+
+    private readonly Sightings _sightings = new();
+    private Figures _figures = new();
+    private DateTimeOffset? _firstVisit;
+    private DateTimeOffset? _lastLook;
+    private TimeSpan _played;
+
+    public Figures Figures => _figures with { NeverMet = _sightings.Missing };
+
+    public string Standing =>
+        $"level {_figures.Level}, stage {Story.Stage}, {_figures.Upgrades} upgrades, {_figures.Deliveries} deliveries, "
+        + $"energy {AppData.Instance.Energy}, {TableController.Existing?.Cells.Count(cell => cell.Data.IsFree)} free cells, "
+        + $"has {string.Join(", ", Possessions.Select(item => $"{item.Count} {item.Name}"))}; "
+        + $"wanted: {string.Join(", ", Orders)}";
+
+    private static IEnumerable<Item> Possessions =>
+        AppData.Stat<ListStat<Item>>(StatKeys.Inventory).Concat(AppData.Instance.UpgradeItemStorage).Where(item => item.Count > 0);
+
+    private static IEnumerable<string> Orders =>
+        CustomerController.Existing?.Customers.Select(view => string.Join('+', view.Data.Orders.Select(order => order.Name))) ?? [];
+
+    /// <summary>To be called after every start of the game, which forgets its listeners.</summary>
+    public void BeginVisit()
+    {
+        _firstVisit ??= game.Time.Now;
+        _lastLook = null;
+        _figures = _figures with { Days = (game.Time.Now.Date - _firstVisit.Value.Date).Days + 1 };
+        _sightings.Listen();
+    }
+
+    public void Observe()
+    {
+        _played += game.Time.Now - _lastLook ?? TimeSpan.Zero;
+        if (_lastLook is not null || TableController.Existing is { IsInitialized: true })
+            _lastLook = game.Time.Now;
+        _sightings.Look();
+
+        var (player, seconds) = (AppData.Instance, (int)_played.TotalSeconds);
+        _figures = _figures with
+        {
+            Deliveries = player.TotalDeliveryCount,
+            Level = player.Level,
+            Upgrades = Story.UpgradesBought,
+            LabWins = player.PotionLabLevel - 1,
+            MinutesPlayed = (int)_played.TotalMinutes,
+            FirstDeliverySeconds = _figures.FirstDeliverySeconds ?? (player.TotalDeliveryCount > 0 ? seconds : null),
+            FirstUpgradeSeconds = _figures.FirstUpgradeSeconds ?? (Story.UpgradesBought > 0 ? seconds : null),
+            FirstEmptyMinutes = _figures.FirstEmptyMinutes ?? (player.Energy <= 0 ? Math.Round(_played.TotalMinutes, 1) : null),
+            LevelTenStage = _figures.LevelTenStage ?? (player.Level >= LastFeatureLevel ? Story.Stage : null),
+        };
+    }
+}

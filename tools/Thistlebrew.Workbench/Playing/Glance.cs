@@ -1,0 +1,60 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Workbench.Driving;
+
+namespace Thistlebrew.Workbench.Playing;
+
+/// <summary>The board as the player sees it before one action.</summary>
+internal sealed class Glance
+{
+    /// <summary>With fewer free cells than this, tidying comes before holding out for more.</summary>
+    private const int ElbowRoom = 8;
+
+    private Glance(TableController table)
+    {
+        Table = table;
+        FreeCells = table.Cells.Count(cell => cell.Data.IsFree);
+        Items = ItemsIn(CellState.Active);
+        Dusty = ItemsIn(CellState.Revealed);
+
+        List<ItemEntity> ItemsIn(CellState state) =>
+        [
+            .. table.Cells.Where(cell => cell.Data.State == state).Select(cell => cell.Item).OfType<ItemEntity>()
+                .Where(item => item is { Enabled: true, Data.StateType: not ItemState.Bubble }),
+        ];
+    }
+
+    public TableController Table { get; }
+    public int FreeCells { get; }
+    public bool IsCrowded => FreeCells < ElbowRoom;
+
+    /// <summary>What can be picked up.</summary>
+    public List<ItemEntity> Items { get; }
+
+    public List<ItemEntity> Dusty { get; }
+    public WorkPlan Plan => field ??= new(this);
+
+    /// <summary>The boxes that a tap would get something from.</summary>
+    public IEnumerable<SpawnerBoxElement> ReadyBoxes => Items.Select(item => item.Get<SpawnerBoxElement>()).OfType<SpawnerBoxElement>()
+        .Where(box => !box.Charge.OnCooldown && (!box.Definition.ConsumesEnergy || AppData.Instance.Energy > 0));
+
+    /// <summary>Differs once the player has got anywhere.</summary>
+    public int Fingerprint => Items.Aggregate(Story.UpgradesBought, (hash, item) => HashCode.Combine(hash, item.Name));
+
+    /// <summary>Null while the board is covered, blocked, or not on the screen.</summary>
+    public static Glance? AtTheBoard() =>
+        TableController.Existing is { IsInitialized: true } table && !SceneLoader.IsLoading
+        && Array.TrueForAll([table.Cells[0], table.Cells[^1]], cell => cell.IsReachable() || cell.Item?.IsReachable() == true)
+        && Screen.Whole.Contains(table.Cells[0].Position) && Screen.Whole.Contains(table.Cells[^1].Position)
+            ? new(table)
+            : null;
+
+    public BoardItemMetadata FamilyOf(BoardItem item) => Table.ItemsMetadata[item.Type];
+
+    public bool CanGrow(BoardItem item) => !Table.ItemsMetadata.IsAtMaxLevel(item) && Table.Rules.MergesWithTwin(item);
+}

@@ -1,0 +1,14 @@
+namespace Thistlebrew.Workbench.Playing.Habits;
+
+/// <summary>Declines and closes whatever else is up, and leaves any other screen.</summary>
+internal sealed class ReturnToTheBoard : IScreenHabit
+{
+    private static readonly string[] Dismissals =
+        ["CloseAd", "NoAdOkay", "Understood", "DeclineLab", "Later", "CloseLives", "CloseCoins", "CloseLevels", "Close"];
+
+    private static readonly string[] Exits = ["Continue", "BackToBoard", "Back", "Home", "Workshop"];
+
+    public bool Try(Hand hand, bool isOnBoard) => !isOnBoard
+        && (hand.Press(Dismissals) || hand.Press(Exits)
+            || (Story.CanGoOn ? hand.Press("StoryTab") : hand.Press("Board", "CloseUpgrade")));
+}

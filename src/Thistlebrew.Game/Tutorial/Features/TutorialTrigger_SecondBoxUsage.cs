@@ -1,0 +1,28 @@
+/// <summary>Waits for the first working box of the second kind, and hands it to its step.</summary>
+public sealed class TutorialTrigger_SecondBoxUsage : TutorialTrigger_FlowAction
+{
+    /// <summary>The box's item type.</summary>
+    public required string SecondBoxId { get; init; }
+
+    public override void RunLogics()
+    {
+        CollectionController.ItemProgressionChanged += OnProgression;
+        UndoOnDisable(() => CollectionController.ItemProgressionChanged -= OnProgression);
+    }
+
+    private void OnProgression(BoardItem item)
+    {
+        if (item.StateType != ItemState.Box || item.Type != SecondBoxId)
+            return;
+
+        CollectionController.ItemProgressionChanged -= OnProgression;
+        if (TableController.Required.GetItem(item.Equals) is not { } box)
+        {
+            Log.Info("Couldn't start secondBox tutorial");
+            return;
+        }
+
+        (Tutorial as Tutorial_DoubleClickIndicator)?.Set(box.Get<ItemExtension_DoubleClickActioner>());
+        StartTutorial();
+    }
+}

@@ -1,0 +1,43 @@
+/// <summary>Shows the next merge, once the last one has had a moment to be admired.</summary>
+public sealed class TutorialExtension_MergeIndicator : Behaviour
+{
+    public required TutorialGuide Guide { get; init; }
+
+    /// <summary>Seconds of real time.</summary>
+    public float IterationDelay { get; init; } = 0.5f;
+
+    public Spotlight Look { get; set; } = new("");
+
+    public void SetTextKey(string key) => Look = Look with { TextKey = key };
+
+    public void Indicate(bool rightToLeft)
+    {
+        StopRoutines();
+        this.DoAfterTime(IterationDelay, () => Draw(rightToLeft));
+    }
+
+    public void StopIndicators(bool clearSibling)
+    {
+        StopRoutines();
+        Guide.Hide(clearSibling);
+    }
+
+    private void Draw(bool rightToLeft)
+    {
+        // With nothing to merge, the player must be free to make something.
+        var pair = MergeHintBehaviour.Required.GetMergeObjects();
+        Guide.ScreenBlocker.Active = pair is not null;
+        if (pair is not [var first, var second])
+            return;
+
+        if ((first.Cell.Position.X > second.Cell.Position.X) != rightToLeft)
+            (first, second) = (second, first);
+        if (first.Data.StateType == ItemState.Dusty)
+            (first, second) = (second, first);
+
+        // Both are lifted: dragging the other way round is just as right.
+        Guide.ChangeItemSiblingIndex(first);
+        Guide.ChangeItemSiblingIndex(second);
+        Guide.ShowDrag(first.Cell, second.Cell, Look);
+    }
+}

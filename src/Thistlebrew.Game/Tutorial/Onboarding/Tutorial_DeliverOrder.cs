@@ -1,0 +1,22 @@
+/// <summary>The fourth lesson: hand a complete order over.</summary>
+public sealed class Tutorial_DeliverOrder : GuidedTutorial
+{
+    public required Spotlight Look { get; init; }
+
+    protected override void Begin() => CustomerController.Required.DoAfterInitialize(this.UnlessDisabled(Indicate));
+
+    private void Indicate()
+    {
+        if (CustomerController.Required.Customers.FirstOrDefault(customer => customer.CanDeliverItems)?.GiveButton is not { } give)
+        {
+            Log.Error("Customer not found for deliver customer order tutorial");
+            Complete();
+        }
+        else if (Needs(give))
+        {
+            Guide.Lift(give);
+            Guide.ShowTap(give, Look);
+            give.BindWhileEnabled(this, Complete);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+/// <summary>Holds later flows back while a sequence that has something to show is enabled.</summary>
+public sealed class TutorialExtension_SequenceFlowStarter : ComponentExtension<TutorialSequenceTriggerBehaviour>
+{
+    public required string FlowId { get; init; }
+
+    protected override void HandleEnabled()
+    {
+        base.HandleEnabled();
+        HoldIfPending().Forget();
+    }
+
+    private async Task HoldIfPending()
+    {
+        var isWanted = true;
+        UndoOnDisable(() => isWanted = false);
+        if (await BaseComponent.HasTutorial() && isWanted)
+            this.HoldFlow(FlowId);
+    }
+}

@@ -1,0 +1,68 @@
+/// <summary>What all the lessons of the workshop share: the guide, their place in the scene, and a sense of timing.</summary>
+public sealed class Classroom
+{
+    private readonly MergeFrame _frame;
+    private readonly GuideView _view = GuideView.Build();
+    private readonly SceneObject _lessons = new("Tutorials");
+
+    public Classroom(MergeFrame frame)
+    {
+        _frame = frame;
+
+        // Among lifted things the later is on top: the guide comes early, so that a carried item passes over its twin.
+        frame.Controllers.Holding(_view);
+
+        // The lessons come last, and so wake when everything that they ask about is there.
+        frame.Root.Holding(_lessons);
+    }
+
+    public TutorialGuide Guide => _view.Guide;
+    public Button GotIt => _view.GotIt;
+    public InverseEntity InputBlocker => _frame.InputBlocker;
+
+    /// <summary>While it is enabled, every other lesson waits.</summary>
+    public ComponentBase? Onboarding { get; set; }
+
+    private bool IsPlayerFree =>
+        !Pointer.IsDown && !InputBlocker.ActiveSelf && Guide.Step is null && SceneTree.Find<ViewEntity>() is null;
+
+    public bool IsBoardInView() => _frame.BoardVisit.Active && !_frame.StoryPanel.Active && IsPlayerFree;
+
+    public bool IsFreeOnBoard() => Onboarding is not { Enabled: true } && IsBoardInView();
+
+    public bool IsFreeOnStory() => !_frame.BoardVisit.Active && IsPlayerFree;
+
+    /// <summary>Puts a trigger and its step into the scene. Unless it is built disabled, it starts watching at once.</summary>
+    public T Add<T>(T trigger, params Behaviour[] helpers) where T : TutorialTriggererBehaviour
+    {
+        _lessons.Holding(new SceneObject(trigger.TutorialId).With([trigger.Tutorial, .. helpers, trigger]));
+        return trigger;
+    }
+
+    public void Add(string name, params Behaviour[] behaviours) => _lessons.Holding(new SceneObject(name).With(behaviours));
+
+    /// <summary>A trigger that starts its step as soon as its sequence reaches it.</summary>
+    public TutorialTriggererBehaviour Link(string id, TutorialBehaviour step) =>
+        Add(new TutorialTriggererBehaviour { Enabled = false, TutorialId = id, Tutorial = step });
+
+    /// <summary>A trigger that waits to be enabled, and then for its moment.</summary>
+    public TutorialTrigger_FlowAction Queued(string id, TutorialBehaviour step, Func<bool> moment) =>
+        Add(new TutorialTrigger_FlowAction
+        {
+            Enabled = false,
+            TutorialId = id,
+            Tutorial = step,
+            InputBlocker = InputBlocker,
+            IsGoodMoment = moment,
+        });
+
+    public Tutorial_ButtonClick Click(string textKey, Button button, float radius = 1.5f) =>
+        new() { Guide = Guide, Button = button, Look = new(textKey) { RadiusMultiplier = radius } };
+
+    /// <summary>Shows the "Got it" button while a step runs.</summary>
+    public T Acknowledged<T>(T step) where T : TutorialBehaviour
+    {
+        step.EnableStateChanged += (_, running) => GotIt.Object.Active = running;
+        return step;
+    }
+}

@@ -1,0 +1,59 @@
+/// <summary>A new player's way from two planks to a served customer.</summary>
+public static class OnboardingLessons
+{
+    private const string Name = "Onboarding";
+
+    public static void AddTo(Classroom room)
+    {
+        var sequence = new TutorialSequenceTrigger_FlowAction
+        {
+            Triggers = [BuildBox(room), TapBox(room), GrowOrder(room), Deliver(room)],
+            FlowId = Name,
+            IsGoodMoment = room.IsBoardInView,
+            InputBlocker = room.InputBlocker,
+            InputBlockReason = Name,
+            Delay = 0.3f,
+        };
+        room.Onboarding = sequence;
+        room.Add(Name, sequence);
+    }
+
+    private static TutorialTrigger_MergeUntilBox BuildBox(Classroom room)
+    {
+        var step = new Tutorial_MergeUntilBox
+        {
+            Guide = room.Guide,
+            MergeIndicator = new() { Guide = room.Guide },
+            TextKeys = [TutorialIds.MergeUntilBox, "TutorialMergeDusty"],
+        };
+        return room.Add<TutorialTrigger_MergeUntilBox>(
+            new() { Enabled = false, TutorialId = TutorialIds.MergeUntilBox, Tutorial = step }, step.MergeIndicator);
+    }
+
+    private static TutorialTrigger_SpawnUntilMergeable TapBox(Classroom room)
+    {
+        const string id = TutorialIds.SpawnUntilMergeable;
+        var step = new Tutorial_SpawnUntilMergeable { Guide = room.Guide, ClickIndicator = new() { Guide = room.Guide }, TextKey = id };
+        return room.Add<TutorialTrigger_SpawnUntilMergeable>(
+            new() { Enabled = false, TutorialId = id, Tutorial = step }, step.ClickIndicator);
+    }
+
+    private static TutorialTrigger_MergeUntilOrderedItem GrowOrder(Classroom room)
+    {
+        var step = new Tutorial_MergeUntilOrderedItem
+        {
+            Guide = room.Guide,
+            MergeIndicator = new() { Guide = room.Guide },
+            TextKeys = [TutorialIds.MergeUntilOrderedItem, "TutorialMergeAgain"],
+        };
+        return room.Add<TutorialTrigger_MergeUntilOrderedItem>(
+            new() { Enabled = false, TutorialId = TutorialIds.MergeUntilOrderedItem, Tutorial = step }, step.MergeIndicator);
+    }
+
+    private static TutorialTrigger_DeliverOrder Deliver(Classroom room) => room.Add(new TutorialTrigger_DeliverOrder
+    {
+        Enabled = false,
+        TutorialId = TutorialIds.DeliverOrder,
+        Tutorial = new Tutorial_DeliverOrder { Guide = room.Guide, Look = new(TutorialIds.DeliverOrder) { RadiusMultiplier = 3 } },
+    });
+}

@@ -1,0 +1,48 @@
+/// <summary>To the story with the first coins, through the first upgrade, and back to work.</summary>
+public static class StoryLessons
+{
+    private const string Name = "First upgrade";
+
+    public static void AddTo(Classroom room, BoardScreen board, StoryScreen story)
+    {
+        var affordable = board.StoryButton.Part<Entity>("UpgradeReady");
+        var card = story.Story.View.OpenPopupBehaviour.TargetEntity;
+        var toStory = room.Queued(
+            TutorialIds.StoryButton,
+            room.Click(TutorialIds.StoryButton, board.StoryButton),
+            () => affordable.ActiveSelf && board.StoryButton.Enabled && room.IsFreeOnBoard());
+        var back = room.Queued(
+            TutorialIds.BackToBoard,
+            room.Click(TutorialIds.BackToBoard, story.BoardButton),
+            () => !affordable.ActiveSelf && card.IsActive && room.IsFreeOnStory());
+
+        // The game opens on the board, so whoever left before buying is shown the way again.
+        var sequence = new TutorialSequenceTriggerBehaviour
+        {
+            Enabled = false,
+            Triggers = [toStory, Buy(room, card)],
+            RestartSequenceEveryTime = true,
+            InputBlocker = room.InputBlocker,
+            InputBlockReason = Name,
+        };
+        sequence.Completed += () => back.SetEnable(true);
+        room.Add(Name, sequence, new TutorialSequenceTriggerExtension_RunWithEntityState { Entity = affordable, Sequence = sequence });
+    }
+
+    private static TutorialTrigger_AfterOpenPopup Buy(Classroom room, Entity card) => room.Add(
+        new TutorialTrigger_AfterOpenPopup
+        {
+            Enabled = false,
+            TutorialId = TutorialIds.FirstUpgrade,
+            Tutorial = new Tutorial_ButtonClick
+            {
+                Guide = room.Guide,
+                Button = card.Part<Button>("BuyUpgrade"),
+                IndicatingTarget = card.Part<Callout>("UpgradeCard").Object,
+                Look = new(TutorialIds.FirstUpgrade),
+            },
+            Popup = card,
+            InputBlocker = room.InputBlocker,
+        },
+        new TutorialExtension_FlowSequenceStarter { Enabled = false, FlowId = TutorialIds.FirstUpgrade });
+}

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Customers;
+
+namespace Thistlebrew.Game.Tutorial;
+
 /// <summary>Waits on the board that end with the trigger or the step that began them.</summary>
 internal static class BoardWaits
 {

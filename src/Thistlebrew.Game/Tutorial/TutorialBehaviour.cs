@@ -1,3 +1,9 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Game.Core.Components;
+
+namespace Thistlebrew.Game.Tutorial;
+
 /// <summary>A tutorial's step: it guides the player while it is enabled, and reports when its goal is met.</summary>
 public abstract class TutorialBehaviour : ComponentBase
 {

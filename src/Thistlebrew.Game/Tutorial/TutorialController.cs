@@ -1,3 +1,10 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Tutorial.Triggers;
+
+namespace Thistlebrew.Game.Tutorial;
+
 /// <summary>Runs the first pending trigger of a list, and looks again when that one is over.</summary>
 public sealed class TutorialController : ComponentBase
 {

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Ui.Flows;
+
+namespace Thistlebrew.Game.Tutorial;
+
 /// <summary>Gives a tutorial its turn in the flow queue, so that nothing else opens while it runs.</summary>
 internal static class TutorialFlows
 {

@@ -9,6 +9,7 @@ using Thistlebrew.Scenes.Board.Stash;
 using Thistlebrew.Scenes.Map;
 using Thistlebrew.Scenes.Offers;
 using Thistlebrew.Scenes.Story;
+using Thistlebrew.Scenes.Tutorial;
 
 namespace Thistlebrew.Scenes.Board;
 
@@ -30,6 +31,7 @@ public static class MergeScene
         LevelUpPopup.AddTo(frame);
         RateUsPopup.AddTo(frame);
         OffersFeature.AddTo(frame);
+        Lessons.AddTo(frame, board, story);
         return frame.Root;
     }
 }

@@ -1,3 +1,16 @@
+using Thistlebrew.Engine.Input;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Tutorial;
+using Thistlebrew.Game.Tutorial.Features;
+using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Game.Tutorial.Triggers;
+using Thistlebrew.Game.Ui.Popups;
+using Thistlebrew.Scenes.Board;
+
+namespace Thistlebrew.Scenes.Tutorial;
+
 /// <summary>What all the lessons of the workshop share: the guide, their place in the scene, and a sense of timing.</summary>
 public sealed class Classroom
 {

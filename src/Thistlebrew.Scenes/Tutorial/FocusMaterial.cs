@@ -1,3 +1,10 @@
+using SkiaSharp;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Tutorial.Presentation;
+
+namespace Thistlebrew.Scenes.Tutorial;
+
 /// <summary>Fills a graphic with the material's colour, but for a round hole with a golden rim.</summary>
 public sealed class FocusMaterial : Material
 {

@@ -1,3 +1,13 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Tutorial;
+
 /// <summary>What every lesson is shown with: the dark with its hole, the wizard's words, and the hands.</summary>
 /// <param name="GotIt">Hangs from the box, for the lessons that only have something to say.</param>
 public sealed record GuideView(TutorialGuide Guide, Button GotIt) : Piece(Guide.Object)

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Tutorial.Hands;
+using Thistlebrew.Scenes.Kit;
+
+namespace Thistlebrew.Scenes.Tutorial;
+
 /// <summary>The wizard's white glove, tapping and dragging.</summary>
 public static class Hands
 {

@@ -1,3 +1,12 @@
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial;
+using Thistlebrew.Game.Tutorial.Features;
+using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Scenes.Board;
+
+namespace Thistlebrew.Scenes.Tutorial;
+
 /// <summary>The lessons that a new kind of thing on the board brings with it.</summary>
 public static class ItemLessons
 {
@@ -9,6 +18,7 @@ public static class ItemLessons
         AddImport(room, board.Import.Button);
         AddSecondBox(room);
         AddMaterial(room);
+        AddCrate(room, board.Info.Part<Button>("Unlock"));
         Introduce(room, TutorialIds.Collectable, ItemState.Collectable, FirstCollectable, new Tutorial_DoubleClickIndicator
         {
             Guide = room.Guide,
@@ -48,6 +58,28 @@ public static class ItemLessons
         InputBlocker = room.InputBlocker,
         IsGoodMoment = room.IsFreeOnBoard,
     });
+
+    // The unlock button is only there while the crate is selected, so a chain that was left half done begins again.
+    private static void AddCrate(Classroom room, Button unlock)
+    {
+        const string name = "Crate";
+        var select = new Tutorial_SelectItem { Guide = room.Guide, Look = OnItem(TutorialIds.SelectCrate) };
+        room.Add(name, new TutorialTrigger_SelectCrate
+        {
+            Triggers =
+            [
+                room.Link(TutorialIds.SelectCrate, select),
+                room.Link(TutorialIds.UnlockCrate, room.Click(TutorialIds.UnlockCrate, unlock)),
+            ],
+            SelectTutorial = select,
+            RestartSequenceEveryTime = true,
+            FlowId = name,
+            IsGoodMoment = room.IsFreeOnBoard,
+            InputBlocker = room.InputBlocker,
+            InputBlockReason = name,
+            Delay = 0.45f,
+        });
+    }
 
     private static void Introduce(Classroom room, string id, ItemState state, string itemName, TutorialBehaviour step) =>
         room.Add(new TutorialTrigger_IntroduceObjectType

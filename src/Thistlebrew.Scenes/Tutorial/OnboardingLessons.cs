@@ -1,3 +1,8 @@
+using Thistlebrew.Game.Tutorial.Onboarding;
+using Thistlebrew.Game.Tutorial.Sequences;
+
+namespace Thistlebrew.Scenes.Tutorial;
+
 /// <summary>A new player's way from two planks to a served customer.</summary>
 public static class OnboardingLessons
 {

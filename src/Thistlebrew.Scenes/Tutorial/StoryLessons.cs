@@ -1,3 +1,15 @@
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Tutorial.Features;
+using Thistlebrew.Game.Tutorial.Sequences;
+using Thistlebrew.Game.Tutorial.Steps;
+using Thistlebrew.Game.Tutorial.Triggers;
+using Thistlebrew.Scenes.Board;
+using Thistlebrew.Scenes.Kit;
+using Thistlebrew.Scenes.Story;
+
+namespace Thistlebrew.Scenes.Tutorial;
+
 /// <summary>To the story with the first coins, through the first upgrade, and back to work.</summary>
 public static class StoryLessons
 {

@@ -1,6 +1,8 @@
 using Thistlebrew.Engine.Storage;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial.Triggers;
+using Thistlebrew.Scenes.Tutorial;
 
 namespace Thistlebrew.Workbench.Driving;
 
@@ -10,6 +12,21 @@ public sealed class PreparedSave
     // The rate-us question is put off, so that it does not cut into every story that is played.
     private readonly Dictionary<string, object> _settings = new() { [StatKeys.PreviousRateUsAskSession] = 1000 };
     private readonly Dictionary<string, string> _files = [];
+
+    /// <summary>Every tutorial counts as done, unless <see cref="WithTutorials"/> says otherwise.</summary>
+    public PreparedSave()
+    {
+        foreach (var id in TutorialIds.All)
+            _settings[id] = TutorialTriggererBehaviour.Done;
+    }
+
+    /// <summary>Leaves some tutorials pending, or with no id all of them.</summary>
+    public PreparedSave WithTutorials(params IReadOnlyList<string> ids)
+    {
+        foreach (var id in ids.Count > 0 ? ids : TutorialIds.All)
+            _settings.Remove(id);
+        return this;
+    }
 
     /// <summary>Stores a value under any key of the settings store. A record is stored as its JSON.</summary>
     public PreparedSave With(string key, object value)

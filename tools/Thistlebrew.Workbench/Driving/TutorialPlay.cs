@@ -1,4 +1,13 @@
+using System.Numerics;
 using System.Text.Json;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Storage;
+using Thistlebrew.Game.Services.Analytics;
+using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Game.Tutorial.Triggers;
+
+namespace Thistlebrew.Workbench.Driving;
+
 /// <summary>What a tutorial's hand is showing: a tap, or a drag if it has somewhere to go.</summary>
 public readonly record struct HandGesture(string TutorialId, Vector2 From, Vector2? To);
 

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Scenes.Tutorial;
+using Thistlebrew.Workbench.Driving;
+
+namespace Thistlebrew.Workbench.Shots;
+
 /// <summary>Every gesture of every lesson.</summary>
 public sealed class TutorialShots : IShotSet
 {

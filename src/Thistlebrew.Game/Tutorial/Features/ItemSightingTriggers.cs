@@ -1,3 +1,12 @@
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial.Triggers;
+
+namespace Thistlebrew.Game.Tutorial.Features;
+
 /// <summary>Starts when a certain item is on the board: at once if it is there already, else when it is made.</summary>
 public abstract class TutorialTrigger_ItemSighting : TutorialTrigger_FlowAction
 {

@@ -1,3 +1,9 @@
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial.Triggers;
+
+namespace Thistlebrew.Game.Tutorial.Features;
+
 /// <summary>Waits for the first item in the import storage.</summary>
 public sealed class TutorialTrigger_ImportStorage : TutorialTrigger_FlowAction
 {

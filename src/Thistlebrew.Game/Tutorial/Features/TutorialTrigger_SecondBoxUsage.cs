@@ -1,3 +1,13 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Collection;
+using Thistlebrew.Game.Tutorial.Triggers;
+
+namespace Thistlebrew.Game.Tutorial.Features;
+
 /// <summary>Waits for the first working box of the second kind, and hands it to its step.</summary>
 public sealed class TutorialTrigger_SecondBoxUsage : TutorialTrigger_FlowAction
 {

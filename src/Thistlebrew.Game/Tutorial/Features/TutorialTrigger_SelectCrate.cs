@@ -1,3 +1,11 @@
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Import;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial.Sequences;
+
+namespace Thistlebrew.Game.Tutorial.Features;
+
 /// <summary>Waits for the first crate, and hands it to the step of its sequence that has it selected.</summary>
 public sealed class TutorialTrigger_SelectCrate : TutorialSequenceTrigger_FlowAction
 {

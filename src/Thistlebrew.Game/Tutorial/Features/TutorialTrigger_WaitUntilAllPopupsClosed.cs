@@ -1,3 +1,9 @@
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Tutorial.Triggers;
+using Thistlebrew.Game.Ui.Popups;
+
+namespace Thistlebrew.Game.Tutorial.Features;
+
 /// <summary>Lets the popups of a new level have their say before the collection is introduced.</summary>
 public sealed class TutorialTrigger_WaitUntilAllPopupsClosed : TutorialTriggererBehaviour
 {

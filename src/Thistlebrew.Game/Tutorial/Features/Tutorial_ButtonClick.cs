@@ -1,3 +1,13 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Game.Tutorial.Steps;
+
+namespace Thistlebrew.Game.Tutorial.Features;
+
 /// <summary>Points at a button until it is clicked.</summary>
 public class Tutorial_ButtonClick : GuidedTutorial
 {

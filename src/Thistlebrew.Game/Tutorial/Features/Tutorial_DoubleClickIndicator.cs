@@ -1,3 +1,12 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Game.Tutorial.Steps;
+
+namespace Thistlebrew.Game.Tutorial.Features;
+
 /// <summary>Points at an item until its tap action has run.</summary>
 public class Tutorial_DoubleClickIndicator : GuidedTutorial
 {

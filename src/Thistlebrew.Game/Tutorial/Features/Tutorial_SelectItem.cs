@@ -1,3 +1,11 @@
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Game.Tutorial.Steps;
+
+namespace Thistlebrew.Game.Tutorial.Features;
+
 /// <summary>Points at an item until it is selected.</summary>
 public sealed class Tutorial_SelectItem : GuidedTutorial
 {

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Ui.Animation;
+
+namespace Thistlebrew.Game.Tutorial.Hands;
+
 /// <summary>Fades a picture in whenever it is shown, and on request.</summary>
 public sealed class EntityExtension_FadeIn : Behaviour
 {

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+
+namespace Thistlebrew.Game.Tutorial.Hands;
+
 /// <summary>Brings a tap hand in from the side, and lets it start tapping when it arrives.</summary>
 public sealed class HandIndicatorElement : Behaviour
 {

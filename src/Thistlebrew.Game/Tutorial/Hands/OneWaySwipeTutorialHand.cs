@@ -1,3 +1,10 @@
+using System.Numerics;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Ui.Animation;
+
+namespace Thistlebrew.Game.Tutorial.Hands;
+
 /// <summary>One part of a swipe: how far the hand moves, and the clockwise angle at which it ends.</summary>
 public readonly record struct SwipeLeg(
     float Duration, Vector2 PositionChange, Ease PositionEase = default, float Rotation = 0, Ease RotationEase = default);

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+
+namespace Thistlebrew.Game.Tutorial.Hands;
+
 /// <summary>Traces a path through waypoints that share its parent.</summary>
 public sealed class PathTrackerTutorialHand : TutorialHandBase
 {

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Ui.Animation;
+
+namespace Thistlebrew.Game.Tutorial.Hands;
+
 /// <summary>A hand that shows a gesture over and over while it is enabled.</summary>
 public abstract class TutorialHandBase : ComponentBase
 {

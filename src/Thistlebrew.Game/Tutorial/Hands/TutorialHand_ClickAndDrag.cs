@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Ui.Animation;
+
+namespace Thistlebrew.Game.Tutorial.Hands;
+
 /// <summary>Presses on one thing and carries it to another.</summary>
 public sealed class TutorialHand_ClickAndDrag : TutorialHandBase
 {

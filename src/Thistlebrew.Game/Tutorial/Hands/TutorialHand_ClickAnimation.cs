@@ -1,3 +1,10 @@
+using System.Numerics;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+
+namespace Thistlebrew.Game.Tutorial.Hands;
+
 /// <summary>Taps twice, rests, and taps again. Near an edge it turns round, so that it stays on the screen.</summary>
 public sealed class TutorialHand_ClickAnimation : TutorialHandBase
 {

@@ -1,3 +1,14 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Hints;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial.Steps;
+
+namespace Thistlebrew.Game.Tutorial.Onboarding;
+
 /// <summary>Shows one merge after another, and allows no other move, until a goal is met.</summary>
 public abstract class MergeTutorial : GuidedTutorial
 {

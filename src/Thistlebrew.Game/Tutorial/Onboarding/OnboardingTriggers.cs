@@ -1,3 +1,10 @@
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Hints;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial.Triggers;
+
+namespace Thistlebrew.Game.Tutorial.Onboarding;
+
 /// <summary>Needed while the board has no box.</summary>
 public sealed class TutorialTrigger_MergeUntilBox : TutorialTriggererBehaviour
 {

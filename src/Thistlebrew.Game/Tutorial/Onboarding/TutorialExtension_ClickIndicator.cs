@@ -1,3 +1,9 @@
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Tutorial.Presentation;
+
+namespace Thistlebrew.Game.Tutorial.Onboarding;
+
 /// <summary>Points at one item, after a moment. It only draws for other steps, and never runs as one.</summary>
 public sealed class TutorialExtension_ClickIndicator : TutorialBehaviour
 {

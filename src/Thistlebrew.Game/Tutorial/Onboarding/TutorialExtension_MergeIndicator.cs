@@ -1,3 +1,11 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Hints;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial.Presentation;
+
+namespace Thistlebrew.Game.Tutorial.Onboarding;
+
 /// <summary>Shows the next merge, once the last one has had a moment to be admired.</summary>
 public sealed class TutorialExtension_MergeIndicator : Behaviour
 {

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Game.Customers;
+using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Game.Tutorial.Steps;
+
+namespace Thistlebrew.Game.Tutorial.Onboarding;
+
 /// <summary>The fourth lesson: hand a complete order over.</summary>
 public sealed class Tutorial_DeliverOrder : GuidedTutorial
 {

@@ -1,3 +1,17 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Cells;
+using Thistlebrew.Game.Board.Hints;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Customers;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial.Steps;
+
+namespace Thistlebrew.Game.Tutorial.Onboarding;
+
 /// <summary>The first lessons in one piece, with placeholder texts. The four separate ones have taken its place.</summary>
 public sealed class Tutorial_OnboardingHowToPlay : GuidedTutorial
 {

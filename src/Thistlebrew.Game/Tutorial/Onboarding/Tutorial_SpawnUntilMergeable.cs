@@ -1,3 +1,16 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Feedback;
+using Thistlebrew.Game.Board.Hints;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Tutorial.Steps;
+
+namespace Thistlebrew.Game.Tutorial.Onboarding;
+
 /// <summary>The second lesson: tap the box until there is something to merge.</summary>
 public sealed class Tutorial_SpawnUntilMergeable : GuidedTutorial
 {

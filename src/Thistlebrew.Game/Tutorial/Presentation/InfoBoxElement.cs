@@ -1,3 +1,11 @@
+using System.Numerics;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Board.Feedback;
+
+namespace Thistlebrew.Game.Tutorial.Presentation;
+
 /// <summary>A box that grows to fit what a tutorial has to say, and stays on the screen.</summary>
 public sealed class InfoBoxElement : Behaviour
 {

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Drawing;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Ui.Animation;
+
+namespace Thistlebrew.Game.Tutorial.Presentation;
+
 /// <summary>Darkens the screen but for a round hole. It is hidden by deactivating its object.</summary>
 public sealed class ScreenFocusBehaviour : Behaviour
 {

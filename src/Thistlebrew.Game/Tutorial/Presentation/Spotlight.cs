@@ -1,3 +1,8 @@
+using System.Numerics;
+using Thistlebrew.Game.Ui.Localization;
+
+namespace Thistlebrew.Game.Tutorial.Presentation;
+
 /// <summary>How a step shows its target, and what it says about it.</summary>
 /// <param name="TextKey">The key of the text; empty for no box.</param>
 public sealed record Spotlight(string TextKey)

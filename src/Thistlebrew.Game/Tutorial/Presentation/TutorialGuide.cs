@@ -1,3 +1,15 @@
+using System.Numerics;
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Input;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Tutorial.Hands;
+using Thistlebrew.Game.Ui.Popups;
+
+namespace Thistlebrew.Game.Tutorial.Presentation;
+
 /// <summary>The hands, the overlay, the box and the lifts, worked together for one step at a time.</summary>
 public sealed class TutorialGuide : Behaviour
 {

@@ -1,3 +1,8 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Game.Core.Components;
+
+namespace Thistlebrew.Game.Tutorial.Sequences;
+
 /// <summary>Holds later flows back while a sequence that has something to show is enabled.</summary>
 public sealed class TutorialExtension_SequenceFlowStarter : ComponentExtension<TutorialSequenceTriggerBehaviour>
 {

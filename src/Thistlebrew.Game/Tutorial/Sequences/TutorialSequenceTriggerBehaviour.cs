@@ -1,3 +1,10 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Tutorial.Triggers;
+
+namespace Thistlebrew.Game.Tutorial.Sequences;
+
 /// <summary>Runs a chain of triggers in order, with a pause before each in which the player can touch nothing.</summary>
 public class TutorialSequenceTriggerBehaviour : ComponentBase
 {

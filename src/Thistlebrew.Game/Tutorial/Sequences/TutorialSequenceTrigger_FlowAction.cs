@@ -1,3 +1,5 @@
+namespace Thistlebrew.Game.Tutorial.Sequences;
+
 /// <summary>A sequence that waits its turn in the flow queue, and holds later flows back until its last step is over.</summary>
 public class TutorialSequenceTrigger_FlowAction : TutorialSequenceTriggerBehaviour
 {

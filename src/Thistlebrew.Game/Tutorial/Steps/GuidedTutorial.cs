@@ -1,4 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Tutorial.Presentation;
+
+namespace Thistlebrew.Game.Tutorial.Steps;
+
 /// <summary>
 /// A step that works with the guide. From its start only what it lifts can be touched, and however it ends, everything
 /// is put back.

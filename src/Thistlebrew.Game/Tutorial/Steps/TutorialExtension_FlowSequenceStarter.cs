@@ -1,3 +1,7 @@
+using Thistlebrew.Game.Core.Components;
+
+namespace Thistlebrew.Game.Tutorial.Steps;
+
 /// <summary>Holds later flows back while a step runs.</summary>
 public sealed class TutorialExtension_FlowSequenceStarter : ComponentExtension<TutorialBehaviour>
 {

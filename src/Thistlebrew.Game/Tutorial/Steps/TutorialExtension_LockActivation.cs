@@ -1,3 +1,7 @@
+using Thistlebrew.Game.Core.Components;
+
+namespace Thistlebrew.Game.Tutorial.Steps;
+
 /// <summary>Hides entities while a step runs.</summary>
 public sealed class TutorialExtension_LockActivation : ComponentExtension<TutorialBehaviour>
 {

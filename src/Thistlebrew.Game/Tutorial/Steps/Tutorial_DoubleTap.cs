@@ -1,3 +1,7 @@
+using Thistlebrew.Game.Core.Components;
+
+namespace Thistlebrew.Game.Tutorial.Steps;
+
 /// <summary>A placeholder, which shows nothing and only puts its hand away.</summary>
 public sealed class Tutorial_DoubleTap : TutorialBehaviour
 {

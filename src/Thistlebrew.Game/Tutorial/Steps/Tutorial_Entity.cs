@@ -1,3 +1,7 @@
+using Thistlebrew.Game.Core.Components;
+
+namespace Thistlebrew.Game.Tutorial.Steps;
+
 /// <summary>Shows an entity, one of whose controls completes the step.</summary>
 public sealed class Tutorial_Entity : TutorialBehaviour
 {

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Tutorial.Sequences;
+
+namespace Thistlebrew.Game.Tutorial.Triggers;
+
 /// <summary>Enables a component the first time that an entity is shown.</summary>
 public abstract class RunWithEntityState : Behaviour
 {

@@ -1,3 +1,7 @@
+using Thistlebrew.Game.Core.Components;
+
+namespace Thistlebrew.Game.Tutorial.Triggers;
+
 /// <summary>Starts when a popup has next opened, and blocks input while that popup is on its way in or out.</summary>
 public sealed class TutorialTrigger_AfterOpenPopup : TutorialTrigger_Delayed
 {

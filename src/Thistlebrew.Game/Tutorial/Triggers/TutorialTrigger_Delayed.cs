@@ -1,3 +1,8 @@
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Timing;
+
+namespace Thistlebrew.Game.Tutorial.Triggers;
+
 /// <summary>Starts its step after a pause in which the player can touch nothing.</summary>
 public class TutorialTrigger_Delayed : TutorialTriggererBehaviour
 {

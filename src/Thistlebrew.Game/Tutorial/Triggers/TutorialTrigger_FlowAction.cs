@@ -1,3 +1,5 @@
+namespace Thistlebrew.Game.Tutorial.Triggers;
+
 /// <summary>Waits its turn in the flow queue, and holds later flows back until it is over.</summary>
 public class TutorialTrigger_FlowAction : TutorialTrigger_Delayed
 {

@@ -1,3 +1,10 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Storage;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Services.Analytics;
+
+namespace Thistlebrew.Game.Tutorial.Triggers;
+
 /// <summary>Decides whether and when a tutorial runs, and remembers for good that it has.</summary>
 public class TutorialTriggererBehaviour : ComponentBase
 {

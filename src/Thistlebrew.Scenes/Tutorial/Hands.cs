@@ -55,8 +55,8 @@ public static class Hands
     private static Image Glove() => Pictures.Icon("tutorial/hand", Side).With(new BendingFinger());
 
     private static SceneObject Ripple() =>
-        new Shape { Shade = Color.White with { A = 0.25f }, Radius = 65, OutlineColor = Color.White, OutlineWidth = 8 }
-            .AsObject("Ripple").Sized(130).Object
+        new Shape { Shade = Color.Clear, Radius = 85, OutlineColor = Color.White, OutlineWidth = 8 }
+            .AsObject("Ripple").Sized(170).Object
             .Playing(Recipes.PopIn.Lasting(0.45f), Recipes.FadeIn with { From = 1, To = 0, Timing = new(0.5f, Ease.InQuad) });
 
     /// <summary>Shows the pressing picture while the hand is down.</summary>

@@ -23,12 +23,16 @@ public static class OnboardingLessons
         room.Add(Name, sequence);
     }
 
+    // Far enough down for the hand to pass above it, so that the box stays in one place from merge to merge.
+    private static TutorialExtension_MergeIndicator MergeIndicator(Classroom room) =>
+        new() { Guide = room.Guide, Look = new("") { InfoTextOffset = new(0, -520) } };
+
     private static TutorialTrigger_MergeUntilBox BuildBox(Classroom room)
     {
         var step = new Tutorial_MergeUntilBox
         {
             Guide = room.Guide,
-            MergeIndicator = new() { Guide = room.Guide },
+            MergeIndicator = MergeIndicator(room),
             TextKeys = [TutorialIds.MergeUntilBox, "TutorialMergeDusty"],
         };
         return room.Add<TutorialTrigger_MergeUntilBox>(
@@ -48,7 +52,7 @@ public static class OnboardingLessons
         var step = new Tutorial_MergeUntilOrderedItem
         {
             Guide = room.Guide,
-            MergeIndicator = new() { Guide = room.Guide },
+            MergeIndicator = MergeIndicator(room),
             TextKeys = [TutorialIds.MergeUntilOrderedItem, "TutorialMergeAgain"],
         };
         return room.Add<TutorialTrigger_MergeUntilOrderedItem>(

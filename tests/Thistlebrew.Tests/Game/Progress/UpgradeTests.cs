@@ -29,7 +29,7 @@ public sealed class UpgradeTests
     [Fact]
     public void The_board_tells_of_an_affordable_upgrade_and_one_tap_leads_there_and_back()
     {
-        using var game = new GameDriver().Start();
+        using var game = new PreparedSave().Start();
         game.Tap("Workshop");
         game.WaitForBoard();
         var (step, badge) = (NextStep, SceneTree.Root.GetBelow<AvailableUpgradeIndicatorElementBehaviour>()!);

@@ -55,8 +55,8 @@ public sealed class Classroom
     public void Add(string name, params Behaviour[] behaviours) => _lessons.Holding(new SceneObject(name).With(behaviours));
 
     /// <summary>A trigger that starts its step as soon as its sequence reaches it.</summary>
-    public TutorialTriggererBehaviour Link(string id, TutorialBehaviour step) =>
-        Add(new TutorialTriggererBehaviour { Enabled = false, TutorialId = id, Tutorial = step });
+    public TutorialTriggererBehaviour Link(string id, TutorialBehaviour step, params Behaviour[] helpers) =>
+        Add(new TutorialTriggererBehaviour { Enabled = false, TutorialId = id, Tutorial = step }, helpers);
 
     /// <summary>A trigger that waits to be enabled, and then for its moment.</summary>
     public TutorialTrigger_FlowAction Queued(string id, TutorialBehaviour step, Func<bool> moment) =>

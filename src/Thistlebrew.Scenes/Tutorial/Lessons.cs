@@ -18,6 +18,7 @@ public static class Lessons
         StoryLessons.AddTo(room, board, story);
         ItemLessons.AddTo(room, board);
         StashLessons.AddTo(room, frame, board);
+        OfferLessons.AddTo(room, frame);
         AddCollection(room, frame.BoardPanel.Part<Button>("Collection"));
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
@@ -10,6 +11,7 @@ using Thistlebrew.Game.Core.Utilities;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Offers.Triggers;
 using Thistlebrew.Game.Services.Settings;
+using Thistlebrew.Game.Tutorial.Triggers;
 
 namespace Thistlebrew.Game.Board.Spawners;
 
@@ -30,6 +32,9 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
 
     /// <summary>Made one after another when a box is tapped with no energy left, until one is taken.</summary>
     public OfferTriggerBehaviour[] EnergyOffers { get; set; } = [];
+
+    /// <summary>Shown before the first of those offers.</summary>
+    public TutorialTriggererBehaviour? OutOfEnergyTutorial { get; set; }
 
     private static TableController Table => TableController.Required;
     private static IEnumerable<CellElement> FreeCells => Table.Cells.Where(cell => cell.Data.IsFree);
@@ -53,7 +58,7 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
             if (AppData.Instance.Energy <= 0)
             {
                 FeedbackTextTriggerBehaviour.Required.SpawnOutOfEnergy(box);
-                DisplayEnergyOffers();
+                DisplayEnergyOffers().Forget();
                 return false;
             }
 
@@ -64,7 +69,19 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
         return true;
     }
 
-    public void DisplayEnergyOffers() => BatchOfferController.Required.EnqueueOffersAndRollout(EnergyOffers);
+    public async Task DisplayEnergyOffers()
+    {
+        if (OutOfEnergyTutorial is not { } tutorial || !await tutorial.HasTutorial())
+        {
+            MakeEnergyOffers();
+            return;
+        }
+
+        // However often the box is tapped meanwhile, the offers follow once.
+        tutorial.Completed -= OnOutOfEnergyTutorialComplete;
+        tutorial.Completed += OnOutOfEnergyTutorialComplete;
+        tutorial.SetEnable(true);
+    }
 
     /// <summary>Draws an item from the box into a cell, for no energy.</summary>
     public void SpawnOnCell(SpawnerBoxElement box, CellElement cell)
@@ -108,6 +125,14 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
         if (GetCellForItem(source) is { } cell)
             SpawnAndPlace(source, cell, Table.ItemsMetadata.Create(type, level));
     }
+
+    private void OnOutOfEnergyTutorialComplete()
+    {
+        OutOfEnergyTutorial?.Completed -= OnOutOfEnergyTutorialComplete;
+        MakeEnergyOffers();
+    }
+
+    private void MakeEnergyOffers() => BatchOfferController.Required.EnqueueOffersAndRollout(EnergyOffers);
 
     // Whole units, so that rounding in the cells' positions never decides a tie.
     private static float Distance(CellElement cell, Vector2 point) => MathF.Round(Vector2.Distance(cell.Position, point));

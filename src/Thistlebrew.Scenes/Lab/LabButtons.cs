@@ -9,5 +9,6 @@ internal static class LabButtons
 {
     /// <summary>An icon and a word, side by side.</summary>
     public static Button Labelled(string icon, string textKey, Tone tone, float width, float height = 132) => Buttons.Raised(
-        tone, width, height, Panels.Row(12, Pictures.Icon(icon, height * 0.56f), Labels.Outlined(size: 46).Localized(textKey).Hugging()));
+        tone, width, height,
+        Panels.Row(12, Pictures.Icon(icon, height * 0.56f), Labels.Outlined(size: 46).Localized(textKey).Hugging()));
 }

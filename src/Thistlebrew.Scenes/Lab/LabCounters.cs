@@ -16,15 +16,16 @@ public static class LabCounters
     public static SceneObject Stars(float width = 200)
     {
         var pill = Counters.Pill("icons/star", width: width).Named("StarTotal").Inactive();
-        return Shell(pill.With(new StarElement { StarCountText = pill.Label }), new StarSystemToggleBehaviour { Objects = [pill.Object] });
+        return Shell(
+            pill.With(new StarElement { StarCountText = pill.Label }), new StarSystemToggleBehaviour { Objects = [pill.Object] });
     }
 
     /// <summary>The lives, with a plus that opens the shop if one is given.</summary>
     public static SceneObject Lives(NoLivesPopupBehaviour? shop = null)
     {
         var plus = shop is null ? null : PlusFor(shop);
-        var pill = (plus is null ? Counters.Pill("icons/heart", width: 300) : Counters.Pill("icons/heart", plus, width: 340)).Named("Lives");
-        pill.Inactive().With(new LivesElementBehaviour { Text = pill.Label, BuyButton = plus?.Object });
+        var pill = plus is null ? Counters.Pill("icons/heart", width: 300) : Counters.Pill("icons/heart", plus, width: 340);
+        pill.Named("Lives").Inactive().With(new LivesElementBehaviour { Text = pill.Label, BuyButton = plus?.Object });
         return Shell(pill, new LifeSystemToggleBehaviour { Objects = [pill.Object] });
     }
 

@@ -32,13 +32,14 @@ public sealed record LabTable
 
     private LabTable Checked()
     {
+        var items = ItemFactoryController.Required.ItemsMetadata;
         var stages = Enumerable.Range(1, ChapterController.Required.Chapters.Stages.Count());
         Check(LevelRewards is { MaxRewardLevel: > 0, Curve.Keys.Length: > 0 }, "levelRewards", "it needs a level and a curve");
         Check(LevelOrderSets.Length > 0, "levelOrderSets", "there is none");
-        Check(LevelOrderSets.All(order => order.Layout.Order().SequenceEqual(stages)), "levelOrderSets", "each lists every stage once");
-        Check(OfferRewards.Length == StarController.MostStars + 1, "offerRewards", "there is one for each count of stars, from none");
+        Check(LevelOrderSets.All(set => set.Layout.Order().SequenceEqual(stages)), "levelOrderSets", "list each stage once");
+        Check(OfferRewards.Length == StarController.MostStars + 1, "offerRewards", "list one for 0, 1, 2 and 3 stars");
         foreach (var name in OfferRewards)
-            Check(ItemFactoryController.Required.ItemsMetadata.Find(name) is not null, "offerRewards", $"there is no item {name}");
+            Check(items.Find(name) is not null, "offerRewards", $"there is no item {name}");
         Check(LivesForCoins > 0 && LivesForAnAd > 0, "livesForCoins, livesForAnAd", "each must be above 0");
         Check(ListBackdrops.Length > 0, "listBackdrops", "there is none");
         return this;

@@ -19,7 +19,8 @@ public static class LabPlay
     public static GameDriver StartAtLevel(int number, int seed = 1)
     {
         var isOffer = number > LevelFile.StageLevels;
-        var save = new PreparedSave().With(StatKeys.PotionLabLevel, isOffer ? Array.IndexOf(OfferScene.LevelNumbers, number) + 1 : 1);
+        var labLevel = isOffer ? Array.IndexOf(OfferScene.LevelNumbers, number) + 1 : 1;
+        var save = new PreparedSave().With(StatKeys.PotionLabLevel, labLevel);
         var scene = isOffer ? SceneNames.LabOffer : SceneNames.LabStage(number);
         return new GameDriver { Seed = seed, Disk = save.ToDisk(), Options = new() { Scene = scene } }.Start();
     }
@@ -43,7 +44,8 @@ public static class LabPlay
         {
             var attempt = game.BeginAttempt();
             attempt.Play(touches(attempt.Level.File)).WaitUntil(2 * attempt.Level.File.Stars[^1]);
-            game.WaitUntil(() => EndGameMenu.Showing is not null || (game.Reachable("Continue") ?? game.Reachable("TryAgain")) is not null);
+            game.WaitUntil(() => EndGameMenu.Showing is not null
+                || (game.Reachable("Continue") ?? game.Reachable("TryAgain")) is not null);
         }
     }
 }

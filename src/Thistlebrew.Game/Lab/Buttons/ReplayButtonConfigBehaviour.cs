@@ -4,7 +4,7 @@ using Thistlebrew.Game.Services.Configuration.Remote;
 
 namespace Thistlebrew.Game.Lab.Buttons;
 
-/// <summary>Keeps one of the two replay buttons, as the tuning values say: the one on its own, or the one in the fold-out.</summary>
+/// <summary>Keeps the replay button that the tuning values choose: the one on its own, or the fold-out's.</summary>
 public sealed class ReplayButtonConfigBehaviour : Behaviour
 {
     public required SceneObject ReplayButtonSeparated { get; init; }

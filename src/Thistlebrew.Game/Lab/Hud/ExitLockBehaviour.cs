@@ -3,7 +3,7 @@ using Thistlebrew.Engine.Widgets;
 
 namespace Thistlebrew.Game.Lab.Hud;
 
-/// <summary>Shuts the ways out of a level between its decision and its result, so that no tap loses a win or dodges a loss.</summary>
+/// <summary>Shuts the ways out of a level once it is decided, so that no tap loses a win or dodges a loss.</summary>
 public sealed class ExitLockBehaviour : Behaviour
 {
     public required IReadOnlyList<Button> Exits { get; init; }

@@ -39,7 +39,8 @@ public sealed class LevelTimerBehaviour : Behaviour
     private void OnGameComplete()
     {
         _timerStarted = false;
-        if (TimeScaleController.Existing is not { TimeScale: var scale } || VacuumController.Existing is not { VacuumsEnabled: var on })
+        if (TimeScaleController.Existing is not { TimeScale: var scale }
+            || VacuumController.Existing is not { VacuumsEnabled: var on })
             return;
         Log.Info($"<color=green>Level Duration: {_timer}, TimeScale: {scale}/*, VacumEnabled: {on}*/</color>");
     }

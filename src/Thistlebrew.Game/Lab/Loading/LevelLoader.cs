@@ -46,7 +46,8 @@ public abstract class LevelLoader<T> : SingletonBehaviour<T>, ILevelLoader where
 public static class LevelLoaders
 {
     /// <summary>Hears every loader that exists, until the listener is destroyed.</summary>
-    public static void FollowLoads(this Behaviour listener, Action? before = null, Action<float>? during = null, Action? after = null)
+    public static void FollowLoads(
+        this Behaviour listener, Action? before = null, Action<float>? during = null, Action? after = null)
     {
         ILevelLoader?[] loaders = [PotionLevelController.Existing, ChapterLevelManager.Existing];
         foreach (var loader in loaders.OfType<ILevelLoader>())

@@ -22,7 +22,8 @@ public sealed class PotionLevelController : LevelLoader<PotionLevelController>
 
     public void LoadMainMenu() => Load(SceneNames.Title);
 
-    public void LoadSceneAt(int sceneIndex) => Load(Levels[LevelNumberAt(sceneIndex) - 1], () => CurrentlyLoadedLevelIndex = sceneIndex);
+    public void LoadSceneAt(int sceneIndex) =>
+        Load(Levels[LevelNumberAt(sceneIndex) - 1], () => CurrentlyLoadedLevelIndex = sceneIndex);
 
     public void LoadNextLevel() => LoadSceneAt((CurrentlyLoadedLevelIndex + 1) % LevelCount);
 

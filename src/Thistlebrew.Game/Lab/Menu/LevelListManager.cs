@@ -83,7 +83,8 @@ public sealed class LevelListManager : Behaviour
     {
         var start = LevelParent.AnchoredPosition;
         _move?.Kill();
-        _move = Tweening.Value(this, 0, 1, MoveSeconds, done => LevelParent.AnchoredPosition = Vector2.Lerp(start, end, Math.Min(done, 1)))
-            .Eased(Ease.OutBack).Unscaled();
+        _move = Tweening.Value(this, 0, 1, MoveSeconds, Step).Eased(Ease.OutBack).Unscaled();
+
+        void Step(float done) => LevelParent.AnchoredPosition = Vector2.Lerp(start, end, Math.Min(done, 1));
     }
 }

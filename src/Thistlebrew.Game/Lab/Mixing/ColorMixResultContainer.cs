@@ -19,11 +19,13 @@ public sealed record ColorMixResultContainer(ColorMixDefinition[] MixDefinitions
 
     public bool TryGetDefinedMixResult(IReadOnlyList<BallType> ballTypes, [NotNullWhen(true)] out ColorMixDefinition? definition)
     {
-        definition = Array.Find(MixDefinitions, mix => mix.BallTypes.Length == ballTypes.Count && ballTypes.All(mix.BallTypes.Contains));
+        definition = Array.Find(
+            MixDefinitions, mix => mix.BallTypes.Length == ballTypes.Count && ballTypes.All(mix.BallTypes.Contains));
         return definition is not null;
     }
 
-    public MixResult GetMixResult(IReadOnlyList<BallType> ballTypes, IReadOnlyDictionary<BallType, BallPaletteConfiguration> palette)
+    public MixResult GetMixResult(
+        IReadOnlyList<BallType> ballTypes, IReadOnlyDictionary<BallType, BallPaletteConfiguration> palette)
     {
         if (TryGetDefinedMixResult(ballTypes, out var mix))
             return new(mix.LiquidColor, mix.BubbleColor);

@@ -8,7 +8,7 @@ using Thistlebrew.Game.Lab.Effects;
 
 namespace Thistlebrew.Game.Lab.Mixing;
 
-/// <summary>A cup, with the steam that it gives off while it mixes, the bang at the end, and the potion that then rises in it.</summary>
+/// <summary>A cup, with its steam while it mixes, the bang at the end, and the potion that then rises in it.</summary>
 public sealed record Brew(Cup Cup, ParticleEmitter MixParentEffect, SceneObject ExplosionEffect, Graphic Liquid);
 
 /// <summary>Celebrates a win: the cups steam harder and harder while the view shakes, and then fill with potion.</summary>

@@ -60,7 +60,8 @@ public sealed class PotionLabGameController : SingletonBehaviour<PotionLabGameCo
 
     private static void OnContinue() => SceneLoader.Load(SceneNames.Board);
 
-    private void LoadLevel() => UndoOnDestroy(AssetLoader.Build(AddressOf(LevelsFolderPath, CurrentLevel(LevelCount)), Object).Release);
+    private void LoadLevel() =>
+        UndoOnDestroy(AssetLoader.Build(AddressOf(LevelsFolderPath, CurrentLevel(LevelCount)), Object).Release);
 
     private void Pay(int stars)
     {

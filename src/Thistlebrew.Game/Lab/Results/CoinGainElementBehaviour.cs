@@ -29,8 +29,8 @@ public sealed class CoinGainElementBehaviour : Behaviour
         if (CoinAmount < 1)
             return;
         var (step, steps) = (0, Math.Min(LoopCount, CoinAmount));
-        _coinTextAnimation = CoinText.Object.Punch(Channel.Scale, Punch, LoopCount < CoinAmount ? FastStepSeconds : SlowStepSeconds)
-            .Looped(steps).Unscaled()
+        var stepSeconds = LoopCount < CoinAmount ? FastStepSeconds : SlowStepSeconds;
+        _coinTextAnimation = CoinText.Object.Punch(Channel.Scale, Punch, stepSeconds).Looped(steps).Unscaled()
             .WhenLoopEnds(() => Count(++step * CoinAmount / steps))
             .Then(() => CoinText.Text = $"{CoinAmount}");
     }

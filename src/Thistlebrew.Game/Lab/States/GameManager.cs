@@ -20,6 +20,8 @@ public interface IOperationMode
 /// <summary>The machine that a stage level runs through. It outlives the levels, which bring their own states.</summary>
 public sealed class GameManager : SingletonBehaviour<GameManager>
 {
+    private const string NoMode = "Operation Mode cannot be null. Set the Operation Mode before you set the State";
+
     /// <summary>Raised with the id of the new state.</summary>
     public event Action<string>? OnBeforeStateChanged;
     public event Action<string>? OnAfterStateChanged;
@@ -39,7 +41,7 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
         State = state;
         AddToStates(state);
         if (OperationMode is null)
-            throw new ArgumentNullException(null, "Operation Mode cannot be null. Set the Operation Mode before you set the State");
+            throw new ArgumentNullException(null, NoMode);
         OperationMode.Operate(state);
         Guard.Raise(OnAfterStateChanged, state.StateId);
     }

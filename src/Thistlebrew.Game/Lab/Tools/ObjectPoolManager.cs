@@ -40,6 +40,8 @@ public sealed class ObjectPoolManager : SingletonBehaviour<ObjectPoolManager>
     protected override void HandleCreated()
     {
         foreach (var rows in ObjectPool.GroupBy(row => row.Template))
-            _pool[rows.Key] = [.. Enumerable.Range(0, rows.Sum(row => row.Count)).Select(_ => Object.Place(rows.Key().Inactive()))];
+            _pool[rows.Key] = [.. rows.SelectMany(row => Enumerable.Repeat(row.Template, row.Count)).Select(Stock)];
     }
+
+    private SceneObject Stock(Func<SceneObject> template) => Object.Place(template().Inactive());
 }

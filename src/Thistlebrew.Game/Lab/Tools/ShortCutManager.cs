@@ -19,7 +19,7 @@ public sealed record KeyToEvent(Modifier[] Modifiers, MainKey[] MainKeys, Action
         string.Concat(Modifiers.Select(modifier => ModifierSigns[(int)modifier])) + string.Concat(MainKeys).ToLowerInvariant();
 }
 
-/// <summary>A table of keyboard shortcuts for development. Whoever wants them calls <see cref="CheckKeyEvents"/> each frame.</summary>
+/// <summary>Keyboard shortcuts for development. Their user calls <see cref="CheckKeyEvents"/> each frame.</summary>
 public sealed class ShortCutManager : Behaviour
 {
     private static readonly string[] ModifierKeys = ["Shift", "Ctrl", "Alt", "GUI"];

@@ -12,5 +12,6 @@ public static class LifeGate
     public static Button NeedingALife(this Button button, Behaviour play) =>
         button.With(play, new PlayButtonExtension_Life { PlayButton = play });
 
-    public static Button NeedingALife(this Button button, Action play) => button.NeedingALife(new PlayLevelButton { Play = play });
+    public static Button NeedingALife(this Button button, Action play) =>
+        button.NeedingALife(new PlayLevelButton { Play = play });
 }

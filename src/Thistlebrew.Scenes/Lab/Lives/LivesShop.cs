@@ -49,7 +49,8 @@ public static class LivesShop
         var (gain, cost) = (Counters.Price("icons/heart", size: 54), Counters.PriceTag("icons/lab-coin", size: 42));
         var refill = Buttons.Raised(Tone.Go, ButtonWidth, 140, gain.At(-150, 0), cost.At(150, 0)).Named("Refill");
         var adText = Labels.Outlined(size: 46).Hugging();
-        var ad = Buttons.Raised(Tone.Magic, ButtonWidth, 140, Panels.Row(14, Pictures.Icon("icons/ad", 80), adText)).Named("LivesAd");
+        var ad = Buttons.Raised(Tone.Magic, ButtonWidth, 140, Panels.Row(14, Pictures.Icon("icons/ad", 80), adText))
+            .Named("LivesAd");
         var store = new ManaStoreController
         {
             CoinCostText = cost.Label,
@@ -64,7 +65,8 @@ public static class LivesShop
             Sounds.Upgrade.Play();
             Sparkles.Merge.BurstAt(gain);
         };
-        return Panel("LivesTitle", "illustrations/lives", 1240, store.CloseButton, Story("LivesBody", 110), refill, ad, later).Attach(store);
+        return Panel("LivesTitle", "illustrations/lives", 1240, store.CloseButton, Story("LivesBody", 110), refill, ad, later)
+            .Attach(store);
     }
 
     private static SceneObject CoinShop(Action back)
@@ -76,7 +78,8 @@ public static class LivesShop
         return Panel("LabCoinsTitle", "illustrations/lab-win", 1080, close, Story("LabCoinsBody", 270), understood);
     }
 
-    private static Label Story(string key, float height) => Labels.Body(size: 36).Localized(key).At(Anchor.Center).Sized(720, height);
+    private static Label Story(string key, float height) =>
+        Labels.Body(size: 36).Localized(key).At(Anchor.Center).Sized(720, height);
 
     private static SceneObject Panel(string titleKey, string picture, float height, Button close, params INode[] rows) =>
         new SceneObject(titleKey).Fill().Inactive().Holding(Panels.Framed().At(0, -50).Sized(900, height).Holding(

@@ -14,7 +14,8 @@ public static class LabMenu
         var list = LevelList.Build(close).Scaled(0).Inactive();
         var menu = new MainMenuController { CoinText = coins.Label, LevelSelectionUI = list.Object };
 
-        var play = LabButtons.Labelled("icons/play", "LabPlay", Tone.Magic, 290, 124).Named("Play").NeedingALife(MainMenuController.Play);
+        var play = LabButtons.Labelled("icons/play", "LabPlay", Tone.Magic, 290, 124).Named("Play")
+            .NeedingALife(MainMenuController.Play);
         var levels = LabButtons.Labelled("icons/list", "LabLevels", Tone.Teal, 320, 124).Named("Levels");
         levels.Clicked += menu.LevelUIOpenAnimation;
         close.Clicked += menu.LevelUICloseAnimation;
@@ -24,9 +25,10 @@ public static class LabMenu
             Sign(play, levels).At(Anchor.Bottom, 0, 220), list, Panels.Layer("LabCounters", Layers.Hud).Holding(counters), shop);
     }
 
+    private static INode Name() => Labels.Outlined(size: 42).Shaded(Theme.Gold).Localized("LabName").Hugging();
+
     private static INode Sign(params INode[] buttons) => Panels.Plate(Theme.Wood, 48).Named("LabSign").Sized(720, 250).Holding(
         Panels.Plate(Theme.Plum, 34).Fill(14),
-        Panels.Row(10, Pictures.Icon("icons/flask", 60), Labels.Outlined(size: 42).Shaded(Theme.Gold).Localized("LabName").Hugging())
-            .At(Anchor.Top, 0, -56),
+        Panels.Row(10, Pictures.Icon("icons/flask", 60), Name()).At(Anchor.Top, 0, -56),
         Panels.Row(22, buttons).At(Anchor.Bottom, 0, 94));
 }

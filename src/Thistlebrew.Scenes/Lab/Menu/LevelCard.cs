@@ -16,7 +16,7 @@ using Thistlebrew.Scenes.Lab.Lives;
 
 namespace Thistlebrew.Scenes.Lab.Menu;
 
-/// <summary>One level of the list. An open one shows its recipe, its best stars and its pay; a locked one keeps its secret.</summary>
+/// <summary>A card of the list. An open level shows its recipe, stars and pay; a locked one keeps its secret.</summary>
 internal static class LevelCard
 {
     private const float RecipeWidth = 700;
@@ -36,12 +36,14 @@ internal static class LevelCard
         };
         var stageName = Labels.Body(size: 36).Shaded(Theme.SoftInk).Localized(chapters.StoryAt(stage).SceneId);
         card.PlayButton.NeedingALife(card.LoadLevel)
-            .Holding(Panels.Framed().Fill(), Line(stageName, 150), card.LockIcon, Popups.Ribbon(card.LevelText).At(Anchor.Top, 0, 6))
+            .Holding(Panels.Framed().Fill(), Line(stageName, 150), card.LockIcon)
+            .Holding(Popups.Ribbon(card.LevelText).At(Anchor.Top, 0, 6))
             .Holding(LevelSelectionItem.IsUnlocked(position) ? Details(number, stage) : []);
         return card.AsObject().Sized(Screen.Width, Screen.Height).Holding(card.BG, card.PlayButton);
     }
 
-    private static INode Line(INode text, float top, float height = 70) => text.At(Anchor.Top, 0, -top).Sized(RecipeWidth, height);
+    private static INode Line(INode text, float top, float height = 70) =>
+        text.At(Anchor.Top, 0, -top).Sized(RecipeWidth, height);
 
     private static SceneObject Locked() => new SceneObject("Locked").Fill().Holding(
         Panels.Well().At(Anchor.Top, 0, -480).Sized(RecipeWidth, 480).Holding(Pictures.Icon("icons/lock", 300)),

@@ -29,9 +29,11 @@ internal static class LevelList
         };
         play.NeedingALife(list.LoadLevel);
         return Panels.Layer("LevelList", Layers.Panel).With(new Clip(), new HitArea())
-            .Holding(strip, list.LevelText, list.LeftButton, list.RightButton, play, list.LockIcon, close.Docked(Anchor.TopRight, -28, -32))
+            .Holding(strip, list.LevelText, list.LeftButton, list.RightButton, play, list.LockIcon)
+            .Holding(close.Docked(Anchor.TopRight, -28, -32))
             .Attach(list);
     }
 
-    private static Button Arrow(string direction, string name) => Buttons.Icon($"icons/arrow-{direction}", Tone.Magic, 150).Named(name);
+    private static Button Arrow(string direction, string name) =>
+        Buttons.Icon($"icons/arrow-{direction}", Tone.Magic, 150).Named(name);
 }

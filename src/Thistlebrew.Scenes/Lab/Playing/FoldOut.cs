@@ -23,8 +23,10 @@ internal static class FoldOut
             .Docked(Anchor.TopRight, -Margin - LevelHud.ButtonSide - 10, -LevelHud.RowTop);
         var replay = Waiting(Buttons.Icon("icons/replay", Tone.Teal, Side), "MenuRetry").With(new ReplayButton_Settings());
         var home = Waiting(Buttons.Icon("icons/home", Tone.Gold, Side), "MenuHome").With(new ReturnHomeButtonBehaviour());
-        var music = Waiting(Switches.Icon("icons/music-on", "icons/music-off", Tone.Rose, Side), "Music").With(new MusicButtonBehaviour());
-        var backdrop = new Button().AsObject("MenuBackdrop").Fill().Holding(Panels.Flat(Theme.Dim with { A = 0.45f }).Fill().Solid());
+        var music = Waiting(Switches.Icon("icons/music-on", "icons/music-off", Tone.Rose, Side), "Music")
+            .With(new MusicButtonBehaviour());
+        var backdrop = new Button().AsObject("MenuBackdrop").Fill()
+            .Holding(Panels.Flat(Theme.Dim with { A = 0.45f }).Fill().Solid());
 
         var menu = new SettingsMenuBehaviour
         {

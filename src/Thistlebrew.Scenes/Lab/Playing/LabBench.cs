@@ -39,7 +39,8 @@ public sealed record LabBench(SceneObject Object, LabLevel Level, PotionMixingEf
         var goal = new SceneObject("Goal");
         if (firstMove.To is { } to)
             goal.At(Anchor.TopLeft, to.X, -to.Y);
-        var hand = Pictures.Icon("tutorial/hand", 200).Named("HintHand").Pivoted(new(0.27f, 0.83f)).At(Anchor.BottomRight, -160, 240);
+        var hand = Pictures.Icon("tutorial/hand", 200).Named("HintHand").Pivoted(new(0.27f, 0.83f))
+            .At(Anchor.BottomRight, -160, 240);
         return Panels.Layer("Hint", Layers.Feedback).Holding(goal, hand.Inactive()).With(new TutorialController
         {
             TutorialName = firstMove.To is null ? "LabTapHint" : "LabSlideHint",

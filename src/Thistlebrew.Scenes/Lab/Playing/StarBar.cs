@@ -16,7 +16,7 @@ internal static class StarBar
     {
         var thresholds = LevelStarThresholds.LosingStarsAt(starSeconds, StarRatingProgressBehaviour.ProgressStartDelay);
         var bar = Bars.Progress(Tone.Teal, Width, 50, amount: 1).Named("StarBar").At(Anchor.TopLeft, 460, -LevelHud.RowTop - 47);
-        Image[] stars = [.. thresholds.Thresholds.Select(value => Pictures.Icon("icons/star", StarSide).At(Anchor.Left, value * Width, 3))];
+        Image[] stars = [.. thresholds.Thresholds.Select(value => Star().At(Anchor.Left, value * Width, 3))];
         var rating = new StarRatingProgressBehaviour { ProgressArea = bar.AsSlider(), RewardThresholds = thresholds };
         var empty = Picture.At("icons/star-empty").Prepared();
         rating.StarLost += index =>
@@ -27,4 +27,6 @@ internal static class StarBar
         };
         return bar.Holding(stars).Object.Attach(rating);
     }
+
+    private static Image Star() => Pictures.Icon("icons/star", StarSide);
 }

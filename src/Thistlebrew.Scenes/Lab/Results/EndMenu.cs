@@ -28,7 +28,8 @@ internal static class EndMenu
         var home = Buttons.Icon("icons/home", Tone.Gold, ButtonHeight).Named("Home");
         var replay = new ReplayButtonBehaviour();
         var next = LabButtons.Labelled("icons/next", "LabNext", Tone.Go, 340, ButtonHeight).Named("Next");
-        var buttons = Panels.Row(24, home, Buttons.Icon("icons/replay", Tone.Teal, ButtonHeight).Named("Replay").NeedingALife(replay), next);
+        var again = Buttons.Icon("icons/replay", Tone.Teal, ButtonHeight).Named("Replay").NeedingALife(replay);
+        var buttons = Panels.Row(24, home, again, next);
         var card = Panels.Framed().Sized(900, 1250)
             .Holding(picture, winLook, failLook, buttons.At(Anchor.Bottom, 0, 150), title.At(Anchor.Top, 0, 34));
         var canvas = new SceneObject("EndMenu").Fill().Holding(Panels.Flat(Theme.Dim).Fill().Solid().FadingIn(), card).Inactive();
@@ -72,7 +73,11 @@ internal static class EndMenu
     {
         var (lost, won) = (Picture.At("illustrations/lab-fail").Prepared(), Picture.At("illustrations/lab-win").Prepared());
         var image = Pictures.Show(won.Address).At(Anchor.Top, 0, -340);
-        return image.Object.Attach(
-            new PlayerSuccessIndicatorController { EndStateSprites = [lost, won, won, won], SuccessImage = image, ShowUpClip = Sounds.Pop });
+        return image.Object.Attach(new PlayerSuccessIndicatorController
+        {
+            EndStateSprites = [lost, won, won, won],
+            SuccessImage = image,
+            ShowUpClip = Sounds.Pop,
+        });
     }
 }

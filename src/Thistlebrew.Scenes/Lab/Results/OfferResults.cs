@@ -43,10 +43,10 @@ internal static class OfferResults
     {
         var back = LabButtons.Labelled("icons/board", "LabBack", Tone.Wood, 310).Named("BackToBoard");
         var retry = LabButtons.Labelled("icons/replay", "LabRetry", Tone.Go, 400).Named("TryAgain");
-        var popup = Popups.Frame(new("LabLoss", "LabLost", 290) { Illustration = "illustrations/lab-fail", Closing = PopupClosing.NoButton })
-            .Containing(
-                Labels.Body(size: 36).Localized("LabLostOffer").Docked(Anchor.Top).Sized(720, 120),
-                Panels.Row(20, back, retry).At(Anchor.Bottom, 0, 76));
+        PopupPlan plan = new("LabLoss", "LabLost", 290) { Illustration = "illustrations/lab-fail" };
+        var popup = Popups.Frame(plan with { Closing = PopupClosing.NoButton }).Containing(
+            Labels.Body(size: 36).Localized("LabLostOffer").Docked(Anchor.Top).Sized(720, 120),
+            Panels.Row(20, back, retry).At(Anchor.Bottom, 0, 76));
         popup.View.ActiveStateChanging += (_, _) => EndMenu.Fanfare(win: false, popup.Card);
         return new(popup.WithPicturesPrepared().View, retry, back);
     }

@@ -37,8 +37,8 @@ public sealed class LabMenuTests
     public void An_older_save_s_locks_are_taken_over_but_never_undo_a_win(int index, string unlocked, int expected)
     {
         var states = unlocked.Select((flag, i) => new LevelStateDefinition(i, (LevelState)(flag - '0'), false));
-        using var game = new PreparedSave().With(KeystashSaver.SaveKey, new SaveDataObject { LevelIndex = index, LevelStates = [.. states] })
-            .Start();
+        var record = new SaveDataObject { LevelIndex = index, LevelStates = [.. states] };
+        using var game = new PreparedSave().With(KeystashSaver.SaveKey, record).Start();
         game.Tap("Levels");
         game.Tap($"Card{expected + 1}");
         game.Restart();
@@ -96,6 +96,7 @@ public sealed class LabMenuTests
         game.Step();
         ChapterLevelManager.Required.LoadLevel(new(1, 2));
         game.Tap("LevelMenu");
-        Assert.Equal((SceneNames.LabStage(2), 0), (SceneLoader.CurrentName, PotionLevelController.Required.CurrentlyLoadedLevelIndex));
+        Assert.Equal(SceneNames.LabStage(2), SceneLoader.CurrentName);
+        Assert.Equal(0, PotionLevelController.Required.CurrentlyLoadedLevelIndex);
     }
 }

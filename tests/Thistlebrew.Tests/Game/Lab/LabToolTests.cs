@@ -2,12 +2,12 @@ using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
-using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Lab.Balls;
 using Thistlebrew.Game.Lab.Effects;
 using Thistlebrew.Game.Lab.Mixing;
 using Thistlebrew.Game.Lab.Tools;
 using Thistlebrew.Game.Lab.Wallet;
+using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Tests.Game.Lab;
 
@@ -17,7 +17,8 @@ public sealed class LabToolTests
     [InlineData("#010203ff", "#040506ff", BallType.Blue, BallType.Red)]
     [InlineData("#010203ff", "#040506ff", BallType.Red, BallType.Red)]
     [InlineData("#aa0055ff", "#bb2f75ff", BallType.Red, BallType.Red, BallType.Blue)]
-    public void A_mix_is_a_known_recipe_s_or_the_mean_with_paler_bubbles(string liquid, string bubbles, params BallType[] ingredients)
+    public void A_mix_is_a_known_recipe_s_or_the_mean_with_paler_bubbles(
+        string liquid, string bubbles, params BallType[] ingredients)
     {
         var mixes = new ColorMixResultContainer([new([BallType.Red, BallType.Blue], Color.Hex(0x010203), Color.Hex(0x040506))]);
         var picture = Picture.At("icons/flask");
@@ -52,7 +53,7 @@ public sealed class LabToolTests
     [Fact]
     public void A_shortcut_needs_exactly_its_modifiers()
     {
-        using var game = TestGame.EngineOnly();
+        using var game = new GameDriver { Debug = true }.Start();
         List<string> struck = [];
         KeyToEvent[] keys =
         [
@@ -61,9 +62,8 @@ public sealed class LabToolTests
         ];
         var shortCuts = SceneTree.Root.Place(new ShortCutManager { ShortCuts = keys }.AsObject());
         game.Step();
-        shortCuts.DoOnEndOfFrame(shortCuts.CheckKeyEvents);
         Array.ForEach(["Left Ctrl", "Right Shift", "A", "B"], Keyboard.Press);
-        game.Step();
+        shortCuts.CheckKeyEvents();
         Assert.Equal("^#ab", keys[0].Binding);
         Assert.Equal(["both"], struck);
     }

@@ -35,7 +35,8 @@ public sealed class OfferLevelTests
     public void Past_the_last_level_they_go_round_again_and_a_win_with_no_stars_still_pays()
     {
         var first = LevelFile.Load(OfferScene.LevelNumbers[0]);
-        using var game = new PreparedSave().With(StatKeys.PotionLabLevel, OfferScene.LevelNumbers.Length + 1).Start(SceneNames.LabOffer);
+        using var game = new PreparedSave().With(StatKeys.PotionLabLevel, OfferScene.LevelNumbers.Length + 1)
+            .Start(SceneNames.LabOffer);
         Assert.Equal(first.Title, game.BeginAttempt().Level.File.Title);
         game.WinLevel(thinkingSeconds: first.Stars[^1]);
         game.KillAndRestart();

@@ -29,6 +29,9 @@ public static class PersistentRoots
         SceneTree.Root.Place(ItemViews.Factory().AsObject());
         SceneTree.Root.Place(InputListeners());
         SceneTree.Root.Place(LabRoots.Build(firstScene).Holding(LoadingScreen.Build()));
+
+        // The first screen's own pictures must not queue behind these.
+        QuillfenRoot.Required.DoAfterCondition(() => SceneLoader.CurrentName is not null, ItemPictures.DrawAhead);
     }
 
     private static SceneObject Framework() => new VantryRoot().AsObject().Object.Fill().Holding(

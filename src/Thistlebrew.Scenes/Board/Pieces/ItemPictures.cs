@@ -20,11 +20,16 @@ public static class ItemPictures
     public static ItemTypeAtlasIndexDictionary TextIconNumbers =>
         new(TextIcons.Index().ToDictionary(icon => icon.Item.Split('_')[0], icon => icon.Index));
 
-    /// <summary>Numbers the icons for texts, and has every item drawn ahead so that none first appears blank.</summary>
+    /// <summary>Numbers the icons for texts.</summary>
     public static void Prepare()
     {
         foreach (var name in TextIcons)
             Markup.NumberedIcons.Add(Picture.At(AddressOf(name)));
+    }
+
+    /// <summary>Has every item drawn ahead, so that none first appears blank.</summary>
+    public static void DrawAhead()
+    {
         foreach (var picture in Picture.AllIn("items"))
             picture.Prepared();
     }

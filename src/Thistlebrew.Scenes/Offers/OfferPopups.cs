@@ -66,13 +66,13 @@ public static class OfferPopups
     {
         var items = Panels.Row(28).Sized(170);
         var button = TableOffer.ButtonFor(row, 380, 116).Docked(Anchor.Bottom, 0, 6);
-        var goods = new SceneObject("Goods").Fill()
-            .Holding(Pitch(row.TextKey), Panels.Well().Docked(Anchor.Top, 0, -PitchHeight).Sized(700, 220).Holding(items), button);
+        var well = Panels.Well().Docked(Anchor.Top, 0, -PitchHeight).Sized(700, 220).Holding(items);
+        var goods = new SceneObject("Goods").Fill().Holding(Pitch(row.TextKey), well, button);
         var popup = Popups.Frame(plan, (animator, close) =>
             makeView(animator, TableOffer.AttachTo(goods, row, new(items, () => OfferPieces.ItemTile()), button, close)));
         var offer = goods.Require<OfferBehaviour>();
-        return Dressed(popup.Containing(goods), offer)
-            .With(new OfferExtension_DeclineLogger { Offer = offer, Button = popup.Close, DeclineSentence = TableOffer.Declined });
+        return Dressed(popup.Containing(goods), offer).With(
+            new OfferExtension_DeclineLogger { Offer = offer, Button = popup.Close, DeclineSentence = TableOffer.Declined });
     }
 
     private static PopupPlan CardsPlan(string id, string titleKey, string illustration) =>
@@ -81,18 +81,23 @@ public static class OfferPopups
     private static OfferPopup OneOf<TView>(Popup<TView> popup, string textKey, OfferCard[] cards) where TView : ViewEntity
     {
         var choice = new Offer_MultipleChoice { Offers = [.. cards.Select(card => card.Offer)], DeclineButtons = [popup.Close] };
-        Dressed(popup.Containing(Pitch(textKey), OfferCard.Row(cards).Docked(Anchor.Bottom, 0, 10)), choice).With(
-            choice,
-            new OfferDeclineLoggingBehaviour { Button = popup.Close, OfferType = popup.View.Id, DeclineSentence = TableOffer.Declined });
+        var logger = new OfferDeclineLoggingBehaviour
+        {
+            Button = popup.Close,
+            OfferType = popup.View.Id,
+            DeclineSentence = TableOffer.Declined,
+        };
+        Dressed(popup.Containing(Pitch(textKey), OfferCard.Row(cards).Docked(Anchor.Bottom, 0, 10)), choice).With(choice, logger);
         return new(popup.View, choice);
     }
 
     private static Popup<TView> Dressed<TView>(Popup<TView> popup, OfferBaseBehaviour offer) where TView : ViewEntity
     {
         popup.Illustration?.Twinkling();
-        return popup.Holding(Hud.Wallet())
+        return popup.WithPicturesPrepared().Holding(Hud.Wallet())
             .With(new OfferExtension_CloseOnClaim { Offer = offer, Entity = popup.View, CloseDelay = 0.25f });
     }
 
-    private static Label Pitch(string textKey) => Labels.Body().Localized(textKey).Docked(Anchor.Top).Sized(760, PitchHeight - 16);
+    private static Label Pitch(string textKey) =>
+        Labels.Body().Localized(textKey).Docked(Anchor.Top).Sized(760, PitchHeight - 16);
 }

@@ -26,7 +26,8 @@ public static class OffersFeature
     {
         var refill = frame.PopupLayer.Place(OfferPopups.OutOfEnergy(table.OutOfEnergy));
         var pack = frame.PopupLayer.Place(OfferPopups.Pack(table.Session, "illustrations/session-offer"));
-        OfferTriggerBehaviour[] offers = [refill.Trigger(), new SessionOfferTriggerBehaviour { View = pack.View, TargetOffer = pack.Offer }];
+        OfferTriggerBehaviour[] offers =
+            [refill.Trigger(), new SessionOfferTriggerBehaviour { View = pack.View, TargetOffer = pack.Offer }];
         frame.Controllers.AllBelow<SpawnerBoxController>().Single().EnergyOffers = offers;
         frame.Controllers.Place(
             new SceneObject("Energy").With(new EnergyRegenerationController(), new EnergyNotificationBehaviour()).With(offers));
@@ -37,7 +38,8 @@ public static class OffersFeature
     {
         var time = Labels.Outlined("", Theme.SmallestText).Fill();
         var tag = Panels.Plate(Theme.Plum, 20).Named("EnergyCountdown").At(Anchor.Bottom, 48, -12).Sized(116, 42).Holding(time);
-        energy.Holding(tag.Inactive()).With(new EnergyRegenerationElementBehaviour { Container = tag.Object, RemainingTimeText = time });
+        energy.Holding(tag.Inactive())
+            .With(new EnergyRegenerationElementBehaviour { Container = tag.Object, RemainingTimeText = time });
     }
 
     // One popup at most: the gift cannot be declined and so ends the batch, and of the others only one has its turn.

@@ -28,11 +28,16 @@ public static class ShopScreen
         frame.Controllers.Place(new NewcomerGate
         {
             UnlockLevel = table.UnlockLevels.Shop,
-            Views = [Plus(frame.Hud.Energy, Currencies.Energy), Plus(frame.Hud.Coins, Currencies.Coin), Plus(frame.Hud.Diamonds, Currencies.Diamond)],
+            Views =
+            [
+                Plus(frame.Hud.Energy, Currencies.Energy),
+                Plus(frame.Hud.Coins, Currencies.Coin),
+                Plus(frame.Hud.Diamonds, Currencies.Diamond),
+            ],
         }.AsObject("Shop gate"));
 
-        Entity Plus(Counter counter, string currency) =>
-            counter.Object.Place(Opener(shop.View, tabs[Array.FindIndex(table.Shop, tab => tab.Id == currency)]).Named($"More{currency}"));
+        Entity Plus(Counter counter, string currency) => counter.Object.Place(
+            Opener(shop.View, tabs[Array.FindIndex(table.Shop, tab => tab.Id == currency)]).Named($"More{currency}"));
     }
 
     private static Popup<ViewEntity> Build(ShopTab[] rows, ToggleElement[] tabs)
@@ -46,8 +51,12 @@ public static class ShopScreen
             ["FadeOut"] = [(Recipes.FadeIn with { ResetOnStop = false }).On(shelf)],
         };
         shelf.With(veil, new ShopPanel { Pages = pages, ToggleGroup = bar.Group, Animator = veil });
-        var plan = new PopupPlan(PopupId, "ShopTitle", Height) { Illustration = "illustrations/shop", Width = OfferPopups.WideEnoughForCards };
-        return Popups.Frame(plan).Containing(bar, shelf).Holding(Hud.Wallet());
+        var plan = new PopupPlan(PopupId, "ShopTitle", Height)
+        {
+            Illustration = "illustrations/shop",
+            Width = OfferPopups.WideEnoughForCards,
+        };
+        return Popups.Frame(plan).Containing(bar, shelf).WithPicturesPrepared().Holding(Hud.Wallet());
     }
 
     // The whole counter takes the tap; the plus on its icon's corner says so, and leaves the number its room.

@@ -64,8 +64,9 @@ public static class SpecialOffers
         };
         var popup = OfferPopups.Pack(
             pack.Offer, plan, (animator, offer) => new SpecialOfferPopup { Id = plan.Id, Animator = animator, Offer = offer });
-        var logger = new OfferExtension_SpecialOfferAcceptLogger { Offer = popup.View.Offer, AcceptSentence = TableOffer.Accepted };
-        return popup.Containing(Countdown().Docked(Anchor.Bottom, 0, 140)).With(logger).Object;
+        return popup.Containing(Countdown().Docked(Anchor.Bottom, 0, 140))
+            .With(new OfferExtension_SpecialOfferAcceptLogger { Offer = popup.View.Offer, AcceptSentence = TableOffer.Accepted })
+            .Object;
     }
 
     private static SceneObject Countdown()

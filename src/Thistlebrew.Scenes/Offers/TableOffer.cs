@@ -26,7 +26,8 @@ public sealed class TableOffer : Behaviour
         PaymentMethodBehaviour method = row.CostType switch
         {
             CostType.RewardedAd => AdButtons.Payment(row.Id, width, height),
-            CostType.Free => OfferPieces.Free(Buttons.Text(Labels.Outlined("", 48).Localized("OfferTake"), Tone.Go, width, height)),
+            CostType.Free => OfferPieces.Free(
+                Buttons.Text(Labels.Outlined("", 48).Localized("OfferTake"), Tone.Go, width, height)),
             _ => OfferPieces.Priced(width, height),
         };
         return method.Named($"Take{row.Id}");
@@ -37,13 +38,20 @@ public sealed class TableOffer : Behaviour
         INode owner, OfferRow row, ItemListView items, PaymentMethodBehaviour method, params Button[] declineButtons)
     {
         var payment = new GenericPaymentBehaviour { PaymentMethods = [method] };
-        var offer = new OfferBehaviour { OfferId = row.Id, ContextItems = items, Payment = payment, DeclineButtons = declineButtons };
+        var offer = new OfferBehaviour
+        {
+            OfferId = row.Id,
+            ContextItems = items,
+            Payment = payment,
+            DeclineButtons = declineButtons,
+        };
         offer.Accepted += () => Sparkles.Merge.BurstAt(method);
         owner.With(payment, offer, new TableOffer { Row = row, Offer = offer });
         return offer;
     }
 
-    public static OfferExtension_AcceptLogger AcceptLogger(OfferBehaviour offer) => new() { Offer = offer, AcceptSentence = Accepted };
+    public static OfferExtension_AcceptLogger AcceptLogger(OfferBehaviour offer) =>
+        new() { Offer = offer, AcceptSentence = Accepted };
 
     protected override void HandleEnabled()
     {

@@ -31,8 +31,9 @@ public sealed class RemainingTimeDisplayBehaviour : Behaviour
         _nextUpdate = Clock.Time + 1;
         if (Remaining <= TimeSpan.Zero)
             controller.UpdateState();
-        // A tick less, so that a full day reads 23:59:59 and not 00:00:00.
-        var shown = Remaining.Ticks % TimeSpan.TicksPerDay == 0 && Remaining.Days > 0 ? Remaining - new TimeSpan(1) : Remaining;
+        // Days are not shown. A tick less makes a full one read 23:59:59 and not 00:00:00.
+        var remaining = Remaining;
+        var shown = remaining == TimeSpan.FromDays(1) ? remaining - TimeSpan.FromTicks(1) : remaining;
         Text.Text = shown.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
     }
 }

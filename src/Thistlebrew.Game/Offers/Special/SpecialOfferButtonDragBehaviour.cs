@@ -28,9 +28,9 @@ public sealed class SpecialOfferButtonDragBehaviour : Behaviour, IPointerDown, I
 
     public void HandleDrag(PointerEvent pointer)
     {
-        var margin = Object.Size / 2;
+        var (margin, screen) = (Object.Size / 2, new Vector2(Screen.Width, Screen.Height));
         if (_isDragging)
-            Object.Position = Vector2.Clamp(pointer.Position + _offset, margin, new Vector2(Screen.Width, Screen.Height) - margin);
+            Object.Position = Vector2.Clamp(pointer.Position + _offset, margin, screen - margin);
     }
 
     public void HandlePointerUp(PointerEvent pointer)

@@ -14,7 +14,7 @@ public sealed class BatchOfferController : SingletonBehaviour<BatchOfferControll
     // The newest rollout's queue. Each has its own, and flows end oldest first, so no rollout can end another.
     private Queue<OfferTriggerBehaviour> _offersToDisplay = [];
 
-    /// <summary>Joins the rollout that still has offers to make, or starts one. An offer that already waits is not added.</summary>
+    /// <summary>Joins the rollout that still has offers to make, or starts one. No offer waits in it twice.</summary>
     public void EnqueueOffersAndRollout(IEnumerable<OfferTriggerBehaviour> triggers)
     {
         if (_offersToDisplay.Count == 0)

@@ -68,7 +68,7 @@ public class OfferTriggerBehaviour : ComponentBase
 
     protected void UndoOnAnswer(Action undo) => _stopListening += undo;
 
-    /// <summary>Wraps an action that cannot be called back, so that it does nothing once this attempt has been answered.</summary>
+    /// <summary>Wraps an action so that it does nothing once this attempt has been answered.</summary>
     protected Action UntilAnswered(Action action)
     {
         var isCurrent = true;

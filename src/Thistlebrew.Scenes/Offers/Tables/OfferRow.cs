@@ -36,7 +36,8 @@ public sealed record OfferRow(string Id, Dictionary<string, int> Gives)
         RewardItems.Pack(Gives, file, Id);
         Expect(Gives.Count > 0 && Gives.Count <= mostItems, $"it must give at least one kind of item and at most {mostItems}");
         Expect(Costs.Count <= (Ad ? 0 : 1), "it must have one price at most");
-        Expect(Costs.All(cost => cost is { Key: Currencies.Coin or Currencies.Diamond, Value: > 0 }), "a price is coins or diamonds");
+        foreach (var (currency, price) in Costs)
+            Expect(currency is Currencies.Coin or Currencies.Diamond && price > 0, "a price is some coins or diamonds");
         Expect(LocalizationController.HasText(NameKey), $"there is no text {NameKey}");
         foreach (var key in new[] { AmountKey, PriceKey }.OfType<string>())
             Expect(Config.GetConfig(key) is IntConfigValue, $"{key} is no whole-number tuning key");

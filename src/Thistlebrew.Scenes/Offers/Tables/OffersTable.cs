@@ -37,12 +37,13 @@ public sealed record OffersTable(
     private void Check()
     {
         OfferRow[] packs = [DailyGift, Startup, Session, .. Special.Select(pack => pack.Offer)];
-        OfferRow[] cards = [OutOfEnergy.Free, OutOfEnergy.Diamonds, OutOfEnergy.Ad, .. Choice, .. Shop.SelectMany(tab => tab.Offers)];
+        var (free, diamonds, ad) = OutOfEnergy;
+        OfferRow[] cards = [free, diamonds, ad, .. Choice, .. Shop.SelectMany(tab => tab.Offers)];
         Array.ForEach(packs, pack => pack.Check(File, MostInARow));
         Array.ForEach(cards, card => card.Check(File, mostItems: 1));
         Expect(Choice.Length is > 1 and <= MostInARow, "choice", $"it must have 2 to {MostInARow} offers");
         Expect(DailyGift.CostType == CostType.Free, DailyGift.Id, "it must be free, as its popup cannot be closed");
-        Expect(OutOfEnergy.Free.CostType == CostType.Free, OutOfEnergy.Free.Id, "it must be free, as its popup cannot be closed");
+        Expect(free.CostType == CostType.Free, free.Id, "it must be free, as its popup cannot be closed");
         foreach (var pack in Special)
         {
             Expect(Picture.Find(pack.Illustration) is not null, pack.Offer.Id, $"there is no picture {pack.Illustration}");
@@ -51,7 +52,7 @@ public sealed record OffersTable(
         foreach (var tab in Shop)
         {
             Expect(tab.Offers.Length is > 0 and <= MostInARow, tab.Id, $"it must have 1 to {MostInARow} offers");
-            Expect(tab.Offers.All(offer => offer.CostType == CostType.Currency), tab.Id, "what never sells out must have a price");
+            Expect(tab.Offers.All(offer => offer.CostType == CostType.Currency), tab.Id, "every offer must have a price");
         }
         foreach (var currency in new[] { Currencies.Energy, Currencies.Coin, Currencies.Diamond })
             Expect(Shop.Any(tab => tab.Id == currency), "shop", $"it needs a tab for the {currency} counter to open");

@@ -57,7 +57,8 @@ public sealed class BatchOfferTests
         Assert.True(FlowsAreIdle);
     }
 
-    private static void Roll(params OfferTriggerBehaviour[] triggers) => BatchOfferController.Required.EnqueueOffersAndRollout(triggers);
+    private static void Roll(params OfferTriggerBehaviour[] triggers) =>
+        BatchOfferController.Required.EnqueueOffersAndRollout(triggers);
 
     private static ScriptedTrigger Trigger() => SceneTree.Scene.Place(new ScriptedTrigger().AsObject());
 

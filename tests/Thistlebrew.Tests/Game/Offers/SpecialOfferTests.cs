@@ -82,7 +82,7 @@ public sealed class SpecialOfferTests
         game.Log.Expect("Missing");
         var (trigger, answers) = (new SpecialOfferTriggerBehaviour(), new List<bool>());
         SceneTree.Scene.Place(Popups.Queues().With(
-            new SpecialOfferController { Container = SceneTree.Scene, AddressPrefix = "None", StarterPackIds = ["Gone", "Missing"] },
+            new SpecialOfferController { Container = SceneTree.Scene, AddressPrefix = "No", StarterPackIds = ["A", "Missing"] },
             trigger));
         game.WaitUntil(() => Controller.IsReady);
 

@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Ui.Animation;
 using Thistlebrew.Game.Ui.Tabs;
 

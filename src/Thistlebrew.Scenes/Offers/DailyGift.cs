@@ -11,7 +11,7 @@ namespace Thistlebrew.Scenes.Offers;
 /// <summary>A present a day. It greets a returning player, and otherwise waits behind a button above the customers.</summary>
 public static class DailyGift
 {
-    private const string Day = StatKeys.DailyOfferClaimDate;
+    private const string ClaimDay = StatKeys.DailyOfferClaimDate;
 
     /// <summary>Returns the trigger that opens the gift, if today's is still to be had.</summary>
     public static OfferTriggerBehaviour AddTo(MergeFrame frame, OffersTable table)
@@ -19,9 +19,19 @@ public static class DailyGift
         var popup = frame.PopupLayer.Place(OfferPopups.Pack(table.DailyGift, "illustrations/daily-gift", PopupClosing.NoButton));
         var button = frame.BoardPanel.Place(Buttons.Raised(Tone.Gold, 90, 90, Pictures.Icon("icons/gift", 66).Wiggling())
             .Named("OpenDailyGift").At(Anchor.TopRight, -168, -182).Inactive());
-        var gift = new DailyElementBehaviour { View = popup.View, TargetOffer = popup.Offer, ClaimDayStatKey = Day };
-        var reminder = new DailyElementTriggerBehaviour { Target = button.Object, TryOfferOnEnable = true, ClaimDayStatKey = Day };
-        var greeting = new DailyOfferPopupTriggerBehaviour { View = popup.View, TargetOffer = popup.Offer, ClaimDayStatKey = Day };
+        var gift = new DailyElementBehaviour { View = popup.View, TargetOffer = popup.Offer, ClaimDayStatKey = ClaimDay };
+        var reminder = new DailyElementTriggerBehaviour
+        {
+            Target = button.Object,
+            TryOfferOnEnable = true,
+            ClaimDayStatKey = ClaimDay,
+        };
+        var greeting = new DailyOfferPopupTriggerBehaviour
+        {
+            View = popup.View,
+            TargetOffer = popup.Offer,
+            ClaimDayStatKey = ClaimDay,
+        };
         button.Clicked += () => gift.TryOffer();
         popup.Offer.Accepted += () =>
         {

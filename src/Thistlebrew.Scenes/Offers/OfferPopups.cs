@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Offers;
 using Thistlebrew.Game.Offers.Extensions;
 using Thistlebrew.Game.Offers.Triggers;

@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
-using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;

@@ -10,6 +10,9 @@ public sealed class LevelShots : IShotSet
     {
         using var game = LabPlay.StartAtLevel(number);
         game.BeginAttempt().WaitUntil(1.5f);
+
+        // A tap on the bare bench sends the hint hand away.
+        game.Tap(Vector2.One);
         album.Snap();
     }));
 }

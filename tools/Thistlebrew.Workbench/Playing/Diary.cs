@@ -12,6 +12,8 @@ internal sealed class Diary(GameDriver game)
     private const int LastFeatureLevel = 10;
 
     private readonly Sightings _sightings = new();
+    private readonly HashSet<string> _tutorials = [];
+    private string? _lastTutorial;
     private Figures _figures = new();
     private DateTimeOffset? _firstVisit;
     private DateTimeOffset? _lastLook;
@@ -35,7 +37,7 @@ internal sealed class Diary(GameDriver game)
     public void BeginVisit()
     {
         _firstVisit ??= game.Time.Now;
-        _lastLook = null;
+        (_lastLook, _lastTutorial) = (null, null);
         _figures = _figures with { Days = (game.Time.Now.Date - _firstVisit.Value.Date).Days + 1 };
         _sightings.Listen();
     }
@@ -46,6 +48,7 @@ internal sealed class Diary(GameDriver game)
         if (_lastLook is not null || TableController.Existing is { IsInitialized: true })
             _lastLook = game.Time.Now;
         _sightings.Look();
+        NoteTutorial();
 
         var (player, seconds) = (AppData.Instance, (int)_played.TotalSeconds);
         _figures = _figures with
@@ -53,6 +56,7 @@ internal sealed class Diary(GameDriver game)
             Deliveries = player.TotalDeliveryCount,
             Level = player.Level,
             Upgrades = Story.UpgradesBought,
+            Tutorials = _tutorials.Count,
             LabWins = player.PotionLabLevel - 1,
             MinutesPlayed = (int)_played.TotalMinutes,
             FirstDeliverySeconds = _figures.FirstDeliverySeconds ?? (player.TotalDeliveryCount > 0 ? seconds : null),
@@ -60,5 +64,14 @@ internal sealed class Diary(GameDriver game)
             FirstEmptyMinutes = _figures.FirstEmptyMinutes ?? (player.Energy <= 0 ? Math.Round(_played.TotalMinutes, 1) : null),
             LevelTenStage = _figures.LevelTenStage ?? (player.Level >= LastFeatureLevel ? Story.Stage : null),
         };
+    }
+
+    private void NoteTutorial()
+    {
+        if (game.Hand is not { TutorialId: var id } || id == _lastTutorial)
+            return;
+        _lastTutorial = id;
+        if (!_tutorials.Add(id))
+            throw new GameFault($"The tutorial {id} is shown a second time");
     }
 }

@@ -12,6 +12,8 @@ namespace Thistlebrew.Workbench.Playing;
 /// <summary>The board as the player sees it before one action.</summary>
 internal sealed class Glance
 {
+    public const string Toolbox = "Toolbox";
+
     /// <summary>With fewer free cells than this, tidying comes before holding out for more.</summary>
     private const int ElbowRoom = 8;
 

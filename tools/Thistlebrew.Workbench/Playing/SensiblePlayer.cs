@@ -24,7 +24,7 @@ public sealed class SensiblePlayer
     {
         Hand = new(game);
         Hand.Acted += action => _lastAction = action;
-        _anywhere = [new PlayTheLab(), new TakeWhatIsFree(), new MendTheValley(), new ReturnToTheBoard()];
+        _anywhere = [new FollowTheHand(), new PlayTheLab(), new TakeWhatIsFree(), new MendTheValley(), new ReturnToTheBoard()];
         _onBoard =
         [
             new Deliver(), new RunErrands(), new UseTheJoker(), new Merge(), new Collect(), new OpenCrates(),
@@ -53,7 +53,7 @@ public sealed class SensiblePlayer
         while (idleTurns < SecondsOfBoredom)
         {
             var (done, board) = (isDone(), Glance.AtTheBoard());
-            if (done && board is not null)
+            if (done && board is not null && !Hand.Game.IsInTutorial)
                 return true;
 
             var acted = _anywhere.Any(habit => habit.Try(Hand, isOnBoard: board is not null))

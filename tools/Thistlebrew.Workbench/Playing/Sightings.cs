@@ -30,7 +30,7 @@ internal sealed class Sightings
         ["endless box"] = (box, _) => box?.Definition.ConsumesEnergy == true,
         ["automatic box"] = (box, _) => box?.Definition.AutoSpawner == true,
         ["crate"] = (box, _) => box?.Definition.CrateBox == true,
-        ["toolbox"] = (box, _) => box?.Item.Type == "Toolbox",
+        ["toolbox"] = (box, _) => box?.Item.Type == Glance.Toolbox,
         ["camera"] = (box, _) => box?.Definition.ConvertOnEmpty == true,
         ["bubble"] = (_, item) => item.StateType == ItemState.Bubble,
         ["bonus coin"] = (box, item) => box is null && item is { Type: Currencies.Coin, Level: 1 },

@@ -9,9 +9,9 @@ internal sealed class OpenCrates : IBoardHabit
 {
     public bool Try(Hand hand, Glance board) =>
         hand.PressFor(board.Items.Find(item => item.Get<ItemExtension_Crate>() is { Cooldown.OnCooldown: false }), "Unlock")
-        || (board.FreeCells > 0 && hand.Use(board.ReadyBoxes.FirstOrDefault(IsWorthOpening)?.Item));
+        || (board.FreeCells > 0 && hand.Use(board.ReadyBoxes.FirstOrDefault(box => IsWorthOpening(box, board))?.Item));
 
-    // A toolbox gives what the next upgrade needs, so it waits until something is needed.
-    private static bool IsWorthOpening(SpawnerBoxElement box) =>
-        box.Definition.Type == SpawnerBoxType.Finite && (box.Item.Type != "Toolbox" || Story.LacksMaterials);
+    // A toolbox gives what the next upgrade needs, so one is kept until something is needed.
+    private static bool IsWorthOpening(SpawnerBoxElement box, Glance board) => box.Definition.Type == SpawnerBoxType.Finite
+        && (box.Item.Type != Glance.Toolbox || Story.LacksMaterials || board.Items.Count(item => item.Type == Glance.Toolbox) > 1);
 }

@@ -2,16 +2,19 @@ using Thistlebrew.Game.Board.Spawners;
 
 namespace Thistlebrew.Workbench.Playing.Habits;
 
-/// <summary>Taps the best box for what the orders lack; with energy to spare, for what would dig the board out.</summary>
+/// <summary>Taps the best box for what the orders lack. Energy that they cannot use goes into digging, and then into stock.</summary>
 internal sealed class Spawn : IBoardHabit
 {
     public bool Try(Hand hand, Glance board)
     {
         if (board.FreeCells == 0)
             return false;
-        var boxes = board.ReadyBoxes.Where(box => box.Definition.Type == SpawnerBoxType.Infinite).ToList();
-        var wanted = board.Plan.Lacking.Select(lack => lack.Type).Concat(board.Dusty.OrderBy(item => item.Level).Select(item => item.Type));
-        return wanted.Distinct().Any(type => hand.Use(boxes.Where(box => Gives(box, type)).MaxBy(box => box.Item.Level)?.Item));
+        var boxes = board.ReadyBoxes.Where(box => box.Definition.Type == SpawnerBoxType.Infinite)
+            .OrderByDescending(box => box.Item.Level).ToList();
+        var forOrders = board.Plan.Lacking.Select(lack => lack.Type);
+        var forDigging = board.Dusty.OrderBy(item => item.Level).Select(item => item.Type);
+        return forOrders.Concat(forDigging).Distinct().Any(type => hand.Use(boxes.Find(box => Gives(box, type))?.Item))
+            || (!board.IsCrowded && hand.Use(boxes.Find(box => box.Definition.ConsumesEnergy)?.Item));
     }
 
     private static bool Gives(SpawnerBoxElement box, string type) => box.Definition.GetSpawnRate(box.Item.Level, type) > 0;

@@ -17,6 +17,8 @@ internal sealed class Glance
     /// <summary>With fewer free cells than this, tidying comes before holding out for more.</summary>
     private const int ElbowRoom = 8;
 
+    private const int CellsToWorkIn = 3;
+
     private Glance(TableController table)
     {
         Table = table;
@@ -34,6 +36,7 @@ internal sealed class Glance
     public TableController Table { get; }
     public int FreeCells { get; }
     public bool IsCrowded => FreeCells < ElbowRoom;
+    public bool HasRoomForMore => FreeCells > CellsToWorkIn;
 
     /// <summary>What can be picked up.</summary>
     public List<ItemEntity> Items { get; }
@@ -56,7 +59,9 @@ internal sealed class Glance
             ? new(table)
             : null;
 
-    public BoardItemMetadata FamilyOf(BoardItem item) => Table.ItemsMetadata[item.Type];
+    /// <summary>Whether it is of a family that customers order, and not a part, a material or a treasure.</summary>
+    public bool IsMerchandise(ItemEntity item) =>
+        Table.BoxDefinitions.Boxes.GetValueOrDefault(Table.ItemsMetadata[item.Type].ProducedBox)?.Type == SpawnerBoxType.Infinite;
 
     public bool CanGrow(BoardItem item) => !Table.ItemsMetadata.IsAtMaxLevel(item) && Table.Rules.MergesWithTwin(item);
 }

@@ -34,6 +34,9 @@ public sealed class Hand(GameDriver game)
 
     public bool Press(params ReadOnlySpan<string> names) => Tap(Find(names));
 
+    /// <summary>Takes the screen in for a moment before leaving it, which is when a tutorial may speak up.</summary>
+    public bool Leave(string exit) => Find(exit) is not null && Rest() && (game.IsInTutorial || Press(exit));
+
     public bool Tap(INode? target) => target is not null && target.IsReachable() && Tap(target.ScreenPoint(), target.Object.Name);
 
     public bool Tap(Vector2 point, string what) => Do($"tap {what}", () => game.Tap(point));

@@ -28,7 +28,7 @@ public sealed class SensiblePlayer
         _onBoard =
         [
             new Deliver(), new RunErrands(), new UseTheJoker(), new Merge(), new Collect(), new OpenCrates(),
-            new PopBubbles(), new BringThingsIn(), new Spawn(), new MakeRoom(), new AskForEnergy(),
+            new PopBubbles(), new BringThingsIn(), new MakeRoom(), new Spawn(), new AskForEnergy(),
         ];
     }
 

@@ -8,9 +8,7 @@ namespace Thistlebrew.Workbench.Playing.Habits;
 /// <summary>Places what waits in the import cell, and fetches from the stash what has a use again.</summary>
 internal sealed class BringThingsIn : IBoardHabit
 {
-    private const int CellsToWorkIn = 3;
-
-    public bool Try(Hand hand, Glance board) => board.FreeCells > CellsToWorkIn && (Import(hand) || Unstash(hand, board));
+    public bool Try(Hand hand, Glance board) => board.HasRoomForMore && (Import(hand) || Unstash(hand, board));
 
     private static bool Import(Hand hand) =>
         SceneTree.Find<ImportCellElement>() is { Button: var cell } && AppData.Instance.ImportStorage.Count > 0

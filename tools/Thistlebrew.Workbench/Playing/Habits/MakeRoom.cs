@@ -4,20 +4,28 @@ using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Workbench.Playing.Habits;
 
-/// <summary>Frees a cell of a full board: it stashes a part that waits for its twin, or sells what is worth least.</summary>
+/// <summary>Frees a cell: by selling what can grow no further, stashing a part that waits for its twin, or selling cheap.</summary>
 internal sealed class MakeRoom : IBoardHabit
 {
-    public bool Try(Hand hand, Glance board) => board.FreeCells == 0 && (Stash(hand, board) || Sell(hand, board));
+    public bool Try(Hand hand, Glance board)
+    {
+        var spare = board.Plan.Spare.FindAll(item => CanSell(item, board));
+        if (board.IsCrowded && Sell(hand, spare.Find(item => !board.CanGrow(item.Data))))
+            return true;
+        var isImportWaiting = AppData.Instance.ImportStorage.Count > 0 && !board.HasRoomForMore;
+        if ((board.FreeCells == 0 || isImportWaiting) && (Stash(hand, board) || Sell(hand, spare.MinBy(item => item.Level))))
+            return true;
+        return board.FreeCells == 0 && Sell(hand, board.Items.Where(item => CanSell(item, board)).MinBy(item => item.Level));
+    }
 
     private static bool Stash(Hand hand, Glance board) =>
         AppData.Instance.Stash.Count < AppData.Instance.StashCapacity
-        && board.Plan.Spare.Find(item => item.Data.StateType == ItemState.Item && !board.FamilyOf(item.Data).CanBubble) is { } part
+        && board.Plan.Spare.Find(item => item.Data.StateType == ItemState.Item && !board.IsMerchandise(item)) is { } part
         && Hand.Find("Stash") is { } stash
         && hand.Drag(part, stash);
 
-    private static bool Sell(Hand hand, Glance board) =>
-        hand.PressFor(Cheapest(board.Plan.Spare, board) ?? Cheapest(board.Items, board), "Sell", "Scrap");
+    private static bool Sell(Hand hand, ItemEntity? item) => hand.PressFor(item, "Sell", "Scrap");
 
-    private static ItemEntity? Cheapest(List<ItemEntity> items, Glance board) =>
-        items.Where(item => item.Data.StateType == ItemState.Item && board.FamilyOf(item.Data).CanSell).MinBy(item => item.Level);
+    private static bool CanSell(ItemEntity item, Glance board) =>
+        item.Data.StateType == ItemState.Item && board.Table.ItemsMetadata[item.Type].CanSell;
 }

@@ -4,6 +4,6 @@ namespace Thistlebrew.Workbench.Playing.Habits;
 internal sealed class MendTheValley : IScreenHabit
 {
     public bool Try(Hand hand, bool isOnBoard) => isOnBoard
-        ? Story.CanGoOn && hand.Press("Story")
+        ? Story.CanGoOn && hand.Leave("Story")
         : hand.Press("NextStage", "Onwards") || (Story.CanAffordUpgrade && hand.Press("BuyUpgrade", "UpgradeHandle"));
 }

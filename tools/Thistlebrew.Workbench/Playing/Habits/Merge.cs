@@ -11,7 +11,7 @@ internal sealed class Merge : IBoardHabit
     public bool Try(Hand hand, Glance board)
     {
         var spare = board.Plan.Spare.FindAll(item => item.Type != ItemsMetadata.Joker);
-        var clutter = spare.FindAll(item => board.IsCrowded || item.Level < SmallestOrder || !board.FamilyOf(item.Data).CanBubble);
+        var clutter = spare.FindAll(item => board.IsCrowded || item.Level < SmallestOrder || !board.IsMerchandise(item));
         return board.Plan.Merges.Concat(Pairs(board, spare, board.Dusty)).Concat(Pairs(board, clutter, clutter))
             .Any(pair => hand.Drag(pair.Item, pair.Target));
     }

@@ -10,5 +10,5 @@ internal sealed class ReturnToTheBoard : IScreenHabit
 
     public bool Try(Hand hand, bool isOnBoard) => !isOnBoard
         && (hand.Press(Dismissals) || hand.Press(Exits)
-            || (Story.CanGoOn ? hand.Press("StoryTab") : hand.Press("Board", "CloseUpgrade")));
+            || (Story.CanGoOn ? hand.Press("StoryTab") : hand.Leave("Board") || hand.Press("CloseUpgrade")));
 }

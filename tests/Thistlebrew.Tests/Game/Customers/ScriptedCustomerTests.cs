@@ -74,7 +74,7 @@ public sealed class ScriptedCustomerTests
     [InlineData("onboarding", "\"Witch\"", "\"Troll\"", "Troll: there is no such character")]
     [InlineData("levels", "\"Herb_7\"", "\"Herb_9\"", "level 13, Fox: there is no item named Herb_9")]
     [InlineData("levels", "\"Herb_5\"]", "\"Mushroom_2\"]", "level 2, Gnome: Mushroom_2 cannot be made")]
-    [InlineData("generator", ", 150]", "]", "Potion level 9 has no price")]
+    [InlineData("generator", ", 240]", "]", "Potion level 9 has no price")]
     [InlineData("generator", "\"1\": {", "\"0.9\": {", "offsets: its keys must ascend to 1")]
     public void A_table_with_a_gap_names_its_entry(string table, string sound, string faulty, string complaint)
     {

@@ -38,7 +38,7 @@ internal sealed class Diary(GameDriver game)
     {
         _firstVisit ??= game.Time.Now;
         (_lastLook, _lastTutorial) = (null, null);
-        _figures = _figures with { Days = (game.Time.Now.Date - _firstVisit.Value.Date).Days + 1 };
+        _figures = WithTotals(_figures) with { Days = (game.Time.Now.Date - _firstVisit.Value.Date).Days + 1 };
         _sightings.Listen();
     }
 
@@ -50,21 +50,25 @@ internal sealed class Diary(GameDriver game)
         _sightings.Look();
         NoteTutorial();
 
-        var (player, seconds) = (AppData.Instance, (int)_played.TotalSeconds);
-        _figures = _figures with
+        var (before, now, seconds) = (_figures, WithTotals(_figures), (int)_played.TotalSeconds);
+        _figures = now with
         {
-            Deliveries = player.TotalDeliveryCount,
-            Level = player.Level,
-            Upgrades = Story.UpgradesBought,
-            Tutorials = _tutorials.Count,
-            LabWins = player.PotionLabLevel - 1,
-            MinutesPlayed = (int)_played.TotalMinutes,
-            FirstDeliverySeconds = _figures.FirstDeliverySeconds ?? (player.TotalDeliveryCount > 0 ? seconds : null),
-            FirstUpgradeSeconds = _figures.FirstUpgradeSeconds ?? (Story.UpgradesBought > 0 ? seconds : null),
-            FirstEmptyMinutes = _figures.FirstEmptyMinutes ?? (player.Energy <= 0 ? Math.Round(_played.TotalMinutes, 1) : null),
-            LevelTenStage = _figures.LevelTenStage ?? (player.Level >= LastFeatureLevel ? Story.Stage : null),
+            FirstDeliverySeconds = before.Deliveries == 0 && now.Deliveries > 0 ? seconds : before.FirstDeliverySeconds,
+            FirstUpgradeSeconds = before.Upgrades == 0 && now.Upgrades > 0 ? seconds : before.FirstUpgradeSeconds,
+            FirstEmptyMinutes = before.FirstEmptyMinutes ?? (AppData.Instance.Energy <= 0 ? Math.Round(seconds / 60.0, 1) : null),
+            LevelTenStage = before.Level < LastFeatureLevel && now.Level >= LastFeatureLevel ? Story.Stage : before.LevelTenStage,
         };
     }
+
+    private Figures WithTotals(Figures figures) => figures with
+    {
+        Deliveries = AppData.Instance.TotalDeliveryCount,
+        Level = AppData.Instance.Level,
+        Upgrades = Story.UpgradesBought,
+        LabWins = AppData.Instance.PotionLabLevel - 1,
+        Tutorials = _tutorials.Count,
+        MinutesPlayed = (int)_played.TotalMinutes,
+    };
 
     private void NoteTutorial()
     {

@@ -1,6 +1,6 @@
 namespace Thistlebrew.Workbench.Playing;
 
-/// <summary>What a playthrough came to. Times are playing time since the board was first seen; null means never.</summary>
+/// <summary>What a playthrough came to. Times are playing time since the board was first seen; null: not in this run.</summary>
 public sealed record Figures
 {
     public bool Reached { get; init; }

@@ -42,7 +42,7 @@ public sealed class SensiblePlayer
         {
             if (breaks == mostBreaks)
                 throw new GameFault($"Nothing could be delivered, even after {breaks} long breaks");
-            Hand.Game.Pause(TimeSpan.FromHours(5));
+            TakeABreak();
         }
     }
 
@@ -68,6 +68,16 @@ public sealed class SensiblePlayer
                 throw Stuck(board);
         }
         return false;
+    }
+
+    private void TakeABreak()
+    {
+        Hand.Game.Pause(TimeSpan.FromHours(5));
+        Hand.Rest();
+
+        // Without the server's time, energy comes back only while the game is being watched.
+        if (AppData.Instance.Energy == 0)
+            Hand.Rest((float)TimeSpan.FromHours(1).TotalSeconds);
     }
 
     private GameFault Stuck(Glance? board) => new(

@@ -4,11 +4,17 @@ namespace Thistlebrew.Workbench.Playing.Habits;
 internal sealed class ReturnToTheBoard : IScreenHabit
 {
     private static readonly string[] Dismissals =
-        ["CloseAd", "NoAdOkay", "Understood", "DeclineLab", "Later", "CloseLives", "CloseCoins", "CloseLevels", "Close"];
+    [
+        "CloseAd", "NoAdOkay", "Understood", "DeclineLab", "Later", "CloseLives", "CloseCoins", "CloseLevels", "CloseChapters",
+        "Close",
+    ];
 
-    private static readonly string[] Exits = ["Continue", "BackToBoard", "Back", "Home", "Workshop"];
+    private static readonly string[] Exits =
+        ["Continue", "BackToBoard", "Back", "Home", "MenuHome", "LevelMenu", "ReplayBack", "Workshop"];
 
-    public bool Try(Hand hand, bool isOnBoard) => !isOnBoard
-        && (hand.Press(Dismissals) || hand.Press(Exits)
-            || (Story.CanGoOn ? hand.Press("StoryTab") : hand.Leave("Board") || hand.Press("CloseUpgrade")));
+    public bool Try(Hand hand, bool isOnBoard) => !isOnBoard && (hand.Press(Dismissals) || hand.Press(Exits) || LeaveTheStory(hand));
+
+    private static bool LeaveTheStory(Hand hand) => Story.CanGoOn
+        ? hand.Press("StoryTab")
+        : hand.Leave("Board") || hand.Press("CloseUpgrade", "StoryTab");
 }

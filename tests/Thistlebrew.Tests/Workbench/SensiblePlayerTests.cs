@@ -1,0 +1,63 @@
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Workbench.Driving;
+using Thistlebrew.Workbench.Playing;
+
+namespace Thistlebrew.Tests.Workbench;
+
+public sealed class SensiblePlayerTests
+{
+    [Fact]
+    public void A_newcomer_is_led_to_a_first_upgrade_in_good_time_and_a_kept_save_is_played_on_later()
+    {
+        var disk = new MemoryDisk();
+        var first = new Playthrough(seed: 1, disk, TextWriter.Null);
+        var figures = first.PlayUntil(Goal.Deliveries(4));
+        Assert.True(figures is { Reached: true, FirstDeliverySeconds: <= 90, FirstUpgradeSeconds: <= 180, Tutorials: >= 6 }, $"{figures}");
+
+        var second = new Playthrough(seed: 2, disk, TextWriter.Null);
+        Assert.True(second.Game.Time.Now > first.Game.Time.Now);
+        figures = second.PlayUntil(Goal.Deliveries(5));
+        Assert.True(figures is { Reached: true, Deliveries: 5, FirstDeliverySeconds: null }, $"{figures}");
+    }
+
+    [Theory]
+    [InlineData("Settings", "PromoCode")]
+    [InlineData("Levels", "PlayLevel")]
+    [InlineData("Map", "Chapters")]
+    [InlineData("Map", "WatchAgain", "Stage 1-1")]
+    [InlineData("Workshop", "OpenLabOffer", "AcceptLab")]
+    public void It_finds_its_way_back_to_the_board_and_delivers(params string[] detour)
+    {
+        using var game = Ordered("Herb_2").WithBoard("HerbBox_3").AtStage(1, 2).WithLabOffer(seconds: 500).Start();
+        foreach (var button in detour)
+            game.Tap(button);
+
+        new SensiblePlayer(game).MakeDelivery();
+
+        Assert.Equal(1, AppData.Instance.TotalDeliveryCount);
+    }
+
+    [Fact]
+    public void It_stashes_and_sells_its_way_out_of_a_full_board()
+    {
+        string[] cells = ["HerbBox_3", "Candle_6", "PotionBox_1", "Crystal_2", .. Enumerable.Repeat("lock 99 Herb_8", 59)];
+        using var game = Ordered("Herb_3").WithBoard(cells).With(StatKeys.StashActivated, true).StartOnBoard();
+
+        new SensiblePlayer(game).MakeDelivery();
+
+        Assert.Equal("PotionBox_1", Assert.Single(AppData.Instance.Stash).Name);
+        Assert.DoesNotContain("Candle_6", game.ItemNames(..));
+    }
+
+    [Fact]
+    public void It_says_so_when_no_order_can_be_made()
+    {
+        using var game = Ordered("Herb_3").WithBoard("Potion_1").StartOnBoard();
+
+        var fault = Assert.Throws<GameFault>(() => new SensiblePlayer(game).MakeDelivery(mostBreaks: 1));
+
+        Assert.Contains("Nothing could be delivered", fault.Message);
+    }
+
+    private static PreparedSave Ordered(string item) => new PreparedSave().WithCustomers(CustomerPlay.Ordering("Fox", 5, item));
+}

@@ -83,7 +83,7 @@ public sealed record GuideView(TutorialGuide Guide, Button GotIt) : Piece(Guide.
         protected override void HandleLateFrame()
         {
             if (Box.Active)
-                (Object.Position, Object.Opacity) = (new(Box.WorldRect.Max.X - 190, Box.WorldRect.Min.Y - 4), 1);
+                (Object.Position, Object.Opacity) = (new(Box.WorldRect.Max.X - 190, Box.WorldRect.Min.Y - 12), 1);
         }
     }
 }

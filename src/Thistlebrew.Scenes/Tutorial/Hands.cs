@@ -15,10 +15,13 @@ public static class Hands
 
     private static readonly Vector2 Fingertip = new(40 / 160f, 1 - 16 / 160f);
 
+    // A little beyond the fingertip, so that the glove does not hide what it taps.
+    private static readonly Vector2 TapPoint = Fingertip + new Vector2(-0.12f, 0.15f);
+
     public static TutorialHand_ClickAnimation Tapping()
     {
-        var ripple = Ripple().At(Fingertip).Inactive();
-        var hand = Holder().Holding(ripple, Glove());
+        var ripple = Ripple().At(TapPoint).Inactive();
+        var hand = Holder(TapPoint).Holding(ripple, Glove());
         return new TutorialHand_ClickAnimation
         {
             Enabled = false,
@@ -37,7 +40,8 @@ public static class Hands
     public static TutorialHand_ClickAndDrag Dragging()
     {
         var glove = Glove();
-        var hand = Holder().Holding(glove, new SceneObject("Trail").At(Fingertip).Trailing());
+        var hand = Holder(Fingertip).Holding(glove, new SceneObject("Trail").At(Fingertip).Trailing());
+        var mark = StartFrame().Inactive();
         return new TutorialHand_ClickAndDrag
         {
             Enabled = false,
@@ -47,10 +51,10 @@ public static class Hands
             Drag = new(0.8f, Ease.InOutSine),
             PointerDownScale = PressedScale,
             IterationDelay = 0.45f,
-        }.AsObject("Drag hand").Holding(hand);
+        }.AsObject("Drag hand").Holding(mark, hand).With(new StartMarker { Mark = mark });
     }
 
-    private static SceneObject Holder() => new SceneObject("Hand").Sized(Side).Pivoted(Fingertip).Inactive();
+    private static SceneObject Holder(Vector2 pivot) => new SceneObject("Hand").Sized(Side).Pivoted(pivot).Inactive();
 
     private static Image Glove() => Pictures.Icon("tutorial/hand", Side).With(new BendingFinger());
 
@@ -58,6 +62,26 @@ public static class Hands
         new Shape { Shade = Color.Clear, Radius = 85, OutlineColor = Color.White, OutlineWidth = 8 }
             .AsObject("Ripple").Sized(170).Object
             .Playing(Recipes.PopIn.Lasting(0.45f), Recipes.FadeIn with { From = 1, To = 0, Timing = new(0.5f, Ease.InQuad) });
+
+    private static SceneObject StartFrame() =>
+        new Shape { Shade = Color.Clear, Radius = 34, OutlineColor = Theme.Ink, OutlineWidth = 16 }.AsObject("Start").Sized(160)
+            .Holding(new Shape { Shade = Color.Clear, Radius = 30, OutlineColor = Theme.Gold.Top, OutlineWidth = 8 }.AsObject().Fill(4))
+            .Breathing().Object;
+
+    /// <summary>Frames what is to be dragged, which on a crowded board the hand alone would not make clear.</summary>
+    private sealed class StartMarker : Behaviour
+    {
+        public required SceneObject Mark { get; init; }
+
+        private TutorialHand_ClickAndDrag Hand => field ??= this.Require<TutorialHand_ClickAndDrag>();
+
+        protected override void HandleLateFrame()
+        {
+            Mark.Active = Hand.IsRunning;
+            if (Hand is { IsRunning: true, ClickTarget: { } start })
+                Mark.Position = start.Position;
+        }
+    }
 
     /// <summary>Shows the pressing picture while the hand is down.</summary>
     private sealed class BendingFinger : Behaviour

@@ -1,27 +1,21 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Tutorial.Presentation;
-using Thistlebrew.Scenes.Tutorial;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Shots;
 
-/// <summary>Every gesture of every lesson.</summary>
+/// <summary>Everything that the wizard says, in every lesson.</summary>
 public sealed class TutorialShots : IShotSet
 {
-    public IEnumerable<Shot> Shots => [new("tutorial-first", FirstMinutes)];
+    public IEnumerable<Shot> Shots =>
+        TutorialOccasions.All.Select(occasion => new Shot($"tutorial-{occasion.Name}", album => Snap(occasion, album)));
 
-    private static void FirstMinutes(Album album)
+    private static void Snap(TutorialOccasion occasion, Album album)
     {
-        using var game = new PreparedSave().WithTutorials().StartOnBoard();
-        SnapUntil(game, album, TutorialIds.FirstMinutes[^1]);
-    }
-
-    private static void SnapUntil(GameDriver game, Album album, string lastId)
-    {
+        using var game = occasion.Start();
         var (count, said) = (0, "");
-        while (!TutorialPlay.IsDone(lastId))
+        while (game.TryWaitUntil(() => game.Hand is not null, 8))
         {
-            game.WaitUntil(() => game.Hand is not null, 15);
             game.Wait(0.85f);
             if (SceneTree.Find<InfoBoxElement>()?.Text.Text is { } text && text != said)
             {
@@ -31,5 +25,8 @@ public sealed class TutorialShots : IShotSet
 
             game.FollowHand();
         }
+
+        if (count == 0)
+            throw new GameFault($"No hand was shown for {occasion.Name}");
     }
 }

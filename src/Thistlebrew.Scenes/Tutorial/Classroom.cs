@@ -54,6 +54,11 @@ public sealed class Classroom
 
     public void Add(string name, params Behaviour[] behaviours) => _lessons.Holding(new SceneObject(name).With(behaviours));
 
+    public void StartWhenShown(TutorialSequenceTriggerBehaviour sequence, Entity cue) => Add(
+        sequence.InputBlockReason,
+        sequence,
+        new TutorialSequenceTriggerExtension_RunWithEntityState { Entity = cue, Sequence = sequence });
+
     /// <summary>A trigger that starts its step as soon as its sequence reaches it.</summary>
     public TutorialTriggererBehaviour Link(string id, TutorialBehaviour step, params Behaviour[] helpers) =>
         Add(new TutorialTriggererBehaviour { Enabled = false, TutorialId = id, Tutorial = step }, helpers);

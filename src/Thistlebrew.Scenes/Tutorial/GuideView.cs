@@ -14,7 +14,7 @@ public sealed record GuideView(TutorialGuide Guide, Button GotIt) : Piece(Guide.
 {
     private const float BoxWidth = 960;
     private const float PortraitSide = 250;
-    private const float TextLeft = PortraitSide + 22;
+    private const float TextLeft = PortraitSide + 34;
     private const float TextRight = 36;
 
     public static GuideView Build()

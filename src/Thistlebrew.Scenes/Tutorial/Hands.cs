@@ -58,15 +58,14 @@ public static class Hands
 
     private static Image Glove() => Pictures.Icon("tutorial/hand", Side).With(new BendingFinger());
 
-    private static SceneObject Ripple() =>
-        new Shape { Shade = Color.Clear, Radius = 85, OutlineColor = Color.White, OutlineWidth = 8 }
-            .AsObject("Ripple").Sized(170).Object
-            .Playing(Recipes.PopIn.Lasting(0.45f), Recipes.FadeIn with { From = 1, To = 0, Timing = new(0.5f, Ease.InQuad) });
+    private static SceneObject Ripple() => Outline(Color.White, radius: 85, width: 8).Named("Ripple").Sized(170)
+        .Playing(Recipes.PopIn.Lasting(0.45f), Recipes.FadeIn with { From = 1, To = 0, Timing = new(0.5f, Ease.InQuad) });
 
-    private static SceneObject StartFrame() =>
-        new Shape { Shade = Color.Clear, Radius = 34, OutlineColor = Theme.Ink, OutlineWidth = 16 }.AsObject("Start").Sized(160)
-            .Holding(new Shape { Shade = Color.Clear, Radius = 30, OutlineColor = Theme.Gold.Top, OutlineWidth = 8 }.AsObject().Fill(4))
-            .Breathing().Object;
+    private static SceneObject StartFrame() => Outline(Theme.Ink, radius: 34, width: 16).Named("Start").Sized(160)
+        .Holding(Outline(Theme.Gold.Top, radius: 30, width: 8).Fill(4)).Breathing();
+
+    private static SceneObject Outline(Color color, float radius, float width) =>
+        new Shape { Shade = Color.Clear, Radius = radius, OutlineColor = color, OutlineWidth = width }.AsObject().Object;
 
     /// <summary>Frames what is to be dragged, which on a crowded board the hand alone would not make clear.</summary>
     private sealed class StartMarker : Behaviour
@@ -88,8 +87,8 @@ public static class Hands
     {
         private const float Halfway = (1 + PressedScale) / 2;
 
-        private readonly Picture _raised = Picture.At("tutorial/hand");
-        private readonly Picture _pressed = Picture.At("tutorial/hand-pressed");
+        private readonly Picture _raised = Picture.At("tutorial/hand").Prepared();
+        private readonly Picture _pressed = Picture.At("tutorial/hand-pressed").Prepared();
 
         private Image Image => field ??= this.Require<Image>();
 

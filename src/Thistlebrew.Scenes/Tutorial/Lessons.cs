@@ -15,7 +15,7 @@ public static class Lessons
     {
         var room = new Classroom(frame);
         OnboardingLessons.AddTo(room);
-        StoryLessons.AddTo(room, board, story);
+        StoryLessons.AddTo(room, frame, board, story);
         ItemLessons.AddTo(room, board);
         StashLessons.AddTo(room, frame, board);
         OfferLessons.AddTo(room, frame);
@@ -37,6 +37,7 @@ public static class Lessons
             Delay = 1.5f,
             IsGoodMoment = room.IsFreeOnBoard,
         };
-        room.Add(trigger, new TutorialTriggerExtension_RunWithEntityState { Entity = button.Require<Entity>(), Trigger = trigger });
+        var shown = button.Require<Entity>();
+        room.Add(trigger, new TutorialTriggerExtension_RunWithEntityState { Entity = shown, Trigger = trigger });
     }
 }

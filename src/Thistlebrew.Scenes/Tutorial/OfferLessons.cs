@@ -55,7 +55,7 @@ public static class OfferLessons
             InputBlockReason = name,
             Delay = 0.3f,
         };
-        room.Add(name, sequence, new TutorialSequenceTriggerExtension_RunWithEntityState { Entity = button, Sequence = sequence });
+        room.StartWhenShown(sequence, button);
     }
 
     /// <summary>Has the wizard speak of something for as long as its object is shown.</summary>

@@ -1,5 +1,7 @@
+using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Tutorial.Onboarding;
 using Thistlebrew.Game.Tutorial.Sequences;
+using Thistlebrew.Game.Tutorial.Triggers;
 
 namespace Thistlebrew.Scenes.Tutorial;
 
@@ -10,9 +12,14 @@ public static class OnboardingLessons
 
     public static void AddTo(Classroom room)
     {
+        // A game that was closed with its first delivery in the air has that delivery to make again.
+        var deliver = Deliver(room);
+        if (AppData.Instance.TotalDeliveryCount == 0 && TutorialTriggererBehaviour.IsPending(TutorialIds.StoryButton))
+            deliver.SetHasTutorial(true);
+
         var sequence = new TutorialSequenceTrigger_FlowAction
         {
-            Triggers = [BuildBox(room), TapBox(room), GrowOrder(room), Deliver(room)],
+            Triggers = [BuildBox(room), TapBox(room), GrowOrder(room), deliver],
             FlowId = Name,
             IsGoodMoment = room.IsBoardInView,
             InputBlocker = room.InputBlocker,
@@ -42,7 +49,12 @@ public static class OnboardingLessons
     private static TutorialTrigger_SpawnUntilMergeable TapBox(Classroom room)
     {
         const string id = TutorialIds.SpawnUntilMergeable;
-        var step = new Tutorial_SpawnUntilMergeable { Guide = room.Guide, ClickIndicator = new() { Guide = room.Guide }, TextKey = id };
+        var step = new Tutorial_SpawnUntilMergeable
+        {
+            Guide = room.Guide,
+            ClickIndicator = new() { Guide = room.Guide },
+            TextKey = id,
+        };
         return room.Add<TutorialTrigger_SpawnUntilMergeable>(
             new() { Enabled = false, TutorialId = id, Tutorial = step }, step.ClickIndicator);
     }
@@ -63,6 +75,10 @@ public static class OnboardingLessons
     {
         Enabled = false,
         TutorialId = TutorialIds.DeliverOrder,
-        Tutorial = new Tutorial_DeliverOrder { Guide = room.Guide, Look = new(TutorialIds.DeliverOrder) { RadiusMultiplier = 3 } },
+        Tutorial = new Tutorial_DeliverOrder
+        {
+            Guide = room.Guide,
+            Look = new(TutorialIds.DeliverOrder) { RadiusMultiplier = 3 },
+        },
     });
 }

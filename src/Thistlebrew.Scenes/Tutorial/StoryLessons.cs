@@ -1,5 +1,7 @@
+using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Offers.RateUs;
 using Thistlebrew.Game.Tutorial.Features;
 using Thistlebrew.Game.Tutorial.Sequences;
 using Thistlebrew.Game.Tutorial.Steps;
@@ -15,7 +17,7 @@ public static class StoryLessons
 {
     private const string Name = "First upgrade";
 
-    public static void AddTo(Classroom room, BoardScreen board, StoryScreen story)
+    public static void AddTo(Classroom room, MergeFrame frame, BoardScreen board, StoryScreen story)
     {
         var affordable = board.StoryButton.Part<Entity>("UpgradeReady");
         var card = story.Story.View.OpenPopupBehaviour.TargetEntity;
@@ -38,7 +40,18 @@ public static class StoryLessons
             InputBlockReason = Name,
         };
         sequence.Completed += () => back.SetEnable(true);
-        room.Add(Name, sequence, new TutorialSequenceTriggerExtension_RunWithEntityState { Entity = affordable, Sequence = sequence });
+        room.StartWhenShown(sequence, affordable);
+        PutOffRating(frame.Controllers.AllBelow<RateUsTriggerBehaviour>().Single(), until: back);
+    }
+
+    // Half a minute into the game, nobody knows yet whether they like it.
+    private static void PutOffRating(ComponentBase question, TutorialTriggererBehaviour until)
+    {
+        if (!TutorialTriggererBehaviour.IsPending(TutorialIds.FirstUpgrade))
+            return;
+
+        question.SetEnable(false, LockReasons.Tutorial);
+        until.Ended += () => question.SetEnable(true, LockReasons.Tutorial);
     }
 
     private static TutorialTrigger_AfterOpenPopup Buy(Classroom room, Entity card) => room.Add(

@@ -7,7 +7,8 @@ using Thistlebrew.Workbench.Playing.Habits;
 namespace Thistlebrew.Workbench.Driving;
 
 /// <summary>A save in which some tutorials are pending, and what the player does to bring them about.</summary>
-public sealed record TutorialOccasion(string Name, IReadOnlyList<string> Ids, Func<PreparedSave> Save, Action<GameDriver>? Cause = null)
+public sealed record TutorialOccasion(
+    string Name, IReadOnlyList<string> Ids, Func<PreparedSave> Save, Action<GameDriver>? Cause = null)
 {
     public GameDriver Start()
     {
@@ -28,11 +29,11 @@ public static class TutorialOccasions
         new("second-box", [TutorialIds.SecondBox], () => Showing("PotionBox_2", "PotionBox_2"), Merge),
         new("material", [TutorialIds.UpgradeMaterial], () => Showing("Book_2", "Book_2"), Merge),
         new("camera", [TutorialIds.Camera], () => Showing("Camera_4", "Camera_4"), Merge),
-        new("joker", [TutorialIds.Joker], () => Winning("Joker_1"), game => game.Tap("Import")),
-        new("crate", [TutorialIds.SelectCrate, TutorialIds.UnlockCrate], () => Winning("CoinCrate_1"), game => game.Tap("Import")),
+        new("joker", [TutorialIds.Joker], () => Winning("Joker_1"), Import),
+        new("crate", [TutorialIds.SelectCrate, TutorialIds.UnlockCrate], () => Winning("CoinCrate_1"), Import),
         new("collection", [TutorialIds.Collection], () => Showing("Herb_2").Regular().WithoutGifts()),
-        new("stash", [TutorialIds.Stash, TutorialIds.Unstash], NearlyFull, game => game.Use(0)),
-        new("energy", [TutorialIds.OutOfEnergy], () => new PreparedSave().Exhausted(freeRefillsTaken: 9), game => game.Use(0, times: 3)),
+        new("stash", [TutorialIds.Stash, TutorialIds.Unstash], NearlyFull, TapBox),
+        new("energy", [TutorialIds.OutOfEnergy], () => new PreparedSave().Exhausted(freeRefillsTaken: 9), TapBox),
         new("offer", [TutorialIds.OfferNews, TutorialIds.SpecialOffer], () => Showing("Herb_2").Regular().WithoutGifts()),
     ];
 
@@ -47,6 +48,10 @@ public static class TutorialOccasions
     private static PreparedSave NearlyFull() => new PreparedSave()
         .With(StatKeys.Level, 7).With(StatKeys.LastClaimedLevelRewardLvl, 7)
         .WithBoard(["HerbBox_3", "", .. Enumerable.Range(0, 61).Select(index => $"Potion_{1 + index % 7}")]);
+
+    private static void Import(GameDriver game) => game.Tap("Import");
+
+    private static void TapBox(GameDriver game) => game.Use(0);
 
     private static void Merge(GameDriver game) => game.Move(FirstCell, FirstCell + 1);
 }

@@ -54,27 +54,21 @@ public static class TutorialPlay
             return true;
         }
 
-        /// <summary>Follows the hand until it belongs to a tutorial.</summary>
-        public void FollowHandTo(string tutorialId) => game.FollowHandUntil(() => game.Hand?.TutorialId == tutorialId, tutorialId);
-
         /// <summary>Follows the hand until a tutorial is stored as done.</summary>
-        public void FollowHandThrough(string tutorialId) => game.FollowHandUntil(() => IsDone(tutorialId), tutorialId);
-
-        private void FollowHandUntil(Func<bool> isThere, string goal)
+        public void FollowHandThrough(string tutorialId)
         {
             for (var gestures = 0; gestures < 40; gestures++)
             {
-                game.TryWaitUntil(() => isThere() || game.Hand is not null, 15);
-                if (isThere())
+                game.TryWaitUntil(() => IsDone(tutorialId) || game.Hand is not null, 15);
+                if (IsDone(tutorialId))
                     return;
                 if (!game.FollowHand())
                     break;
             }
 
-            throw new GameFault($"The hand does not lead to {goal}: it shows {game.Hand?.ToString() ?? "nothing"}");
+            throw new GameFault($"The hand does not lead through {tutorialId}: it shows {game.Hand?.ToString() ?? "nothing"}");
         }
     }
 
-    public static bool IsDone(string tutorialId) =>
-        SettingsStore.GetInt(tutorialId, TutorialTriggererBehaviour.Pending) == TutorialTriggererBehaviour.Done;
+    public static bool IsDone(string tutorialId) => !TutorialTriggererBehaviour.IsPending(tutorialId);
 }

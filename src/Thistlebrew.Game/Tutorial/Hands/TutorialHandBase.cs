@@ -19,8 +19,11 @@ public abstract class TutorialHandBase : ComponentBase
 
     public virtual void Animate() => Stop();
 
-    public virtual void ResetState() =>
-        (Hand.Active, Hand.AnchoredPosition, Hand.Rotation, Hand.Scale) = (true, _defaultPosition, _defaultRotation, DefaultScale);
+    public virtual void ResetState()
+    {
+        Hand.Active = true;
+        (Hand.AnchoredPosition, Hand.Rotation, Hand.Scale) = (_defaultPosition, _defaultRotation, DefaultScale);
+    }
 
     public virtual void Stop()
     {

@@ -14,7 +14,8 @@ public sealed class Tutorial_DeliverOrder : GuidedTutorial
 
     private void Indicate()
     {
-        if (CustomerController.Required.Customers.FirstOrDefault(customer => customer.CanDeliverItems)?.GiveButton is not { } give)
+        var customer = CustomerController.Required.Customers.FirstOrDefault(waiting => waiting.CanDeliverItems);
+        if (customer?.GiveButton is not { } give)
         {
             Log.Error("Customer not found for deliver customer order tutorial");
             Complete();

@@ -47,7 +47,7 @@ public abstract class GuidedTutorial : TutorialBehaviour
 
     protected bool Needs([NotNullWhen(true)] ItemEntity? item) => Needs("Item", () => item is { IsRunning: true });
 
-    protected bool Needs(Button button) => Needs("Button", () => Guide.CanPointAt(button));
+    protected bool Needs(Button button) => Needs("Button", () => button.Interactable && Guide.CanPointAt(button));
 
     /// <summary>Keeps an item in its cell until the step ends.</summary>
     protected void Pin(ItemEntity item, bool canStash = false)

@@ -27,12 +27,15 @@ public class TutorialTriggererBehaviour : ComponentBase
     /// <summary>It has ended, and cannot be enabled again in this scene.</summary>
     public bool IsLockedOff { get; private set; }
 
+    /// <summary>What is stored about a tutorial, with no check of whether it still makes sense.</summary>
+    public static bool IsPending(string tutorialId) => SettingsStore.GetInt(tutorialId, Pending) == Pending;
+
     /// <summary>Whether it is still to be shown. One that makes no sense at this moment is skipped for good.</summary>
     public async Task<bool> HasTutorial()
     {
         if (!await IsTutorialValid())
             SetHasTutorial(false);
-        return SettingsStore.GetInt(TutorialId, Pending) == Pending;
+        return IsPending(TutorialId);
     }
 
     public void SetHasTutorial(bool value) => SettingsStore.SetInt(TutorialId, value ? Pending : Done);

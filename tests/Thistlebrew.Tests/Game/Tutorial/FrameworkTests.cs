@@ -75,7 +75,8 @@ public sealed class FrameworkTests : IDisposable
         var flows = FlowActionQueueController.Required;
         var step = new Step().AsObject("Queued");
         flows.CreateFlow("Earlier");
-        var trigger = step.Object.Attach(new TutorialTrigger_FlowAction { TutorialId = "Queued", Tutorial = step, InputBlocker = _blocker });
+        var trigger = step.Object.Attach(
+            new TutorialTrigger_FlowAction { TutorialId = "Queued", Tutorial = step, InputBlocker = _blocker });
         SceneTree.Scene.Place(trigger);
         trigger.SetEnable(false);
         trigger.SetEnable(true);
@@ -93,16 +94,16 @@ public sealed class FrameworkTests : IDisposable
     [Fact]
     public void A_popup_that_was_open_already_can_be_closed_and_starts_the_step_when_it_next_opens()
     {
-        var (popup, step) = (Place(new Entity()), new Step().AsObject("Inside"));
-        SceneTree.Scene.Place(step.With(
-            new TutorialTrigger_AfterOpenPopup { TutorialId = "Inside", Tutorial = step, InputBlocker = _blocker, Popup = popup }));
+        var (popup, step) = (Place(new Entity()), new Step().AsObject("In"));
+        SceneTree.Scene.Place(step).With(
+            new TutorialTrigger_AfterOpenPopup { TutorialId = "In", Tutorial = step, InputBlocker = _blocker, Popup = popup });
 
         popup.SetActive(false);
         Assert.False(_blocker.ActiveSelf);
         popup.SetActive(true);
         _game.Wait(1);
 
-        Assert.Equal(["Inside"], Running);
+        Assert.Equal(["In"], Running);
     }
 
     [Fact]

@@ -53,7 +53,8 @@ public sealed class HandTests : IDisposable
     {
         var image = SceneTree.Scene.Place(Pictures.Show("tutorial/hand"));
         var leg = new SwipeLeg(0.5f, new(100, 0), Ease.Linear);
-        image.With(new OneWaySwipeTutorialHand { Hand = image.Object, HandImage = image, Prepare = leg, Swipe = leg, SwipeEnd = leg });
+        image.With(
+            new OneWaySwipeTutorialHand { Hand = image.Object, HandImage = image, Prepare = leg, Swipe = leg, SwipeEnd = leg });
 
         _game.Wait(1.45f);
         Assert.True(image is { Color.A: < 0.2f, Object.AnchoredPosition.X: > 270 });

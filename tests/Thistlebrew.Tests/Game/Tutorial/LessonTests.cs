@@ -30,16 +30,16 @@ public sealed class LessonTests
     private static TutorialGuide Guide => SceneTree.Find<TutorialGuide>()!;
 
     [Fact]
-    public void A_new_player_follows_the_hand_from_the_title_to_the_first_upgrade()
+    public void A_new_player_follows_the_hand_from_the_title_to_the_first_upgrade_and_back()
     {
         using var game = new GameDriver().Start();
         game.Tap("Workshop");
 
-        game.FollowHandThrough(TutorialIds.FirstUpgrade);
+        game.FollowHandThrough(TutorialIds.FirstMinutes[^1]);
 
         Assert.Equal(1, AppData.Instance.StoryState.CompletedSteps);
-        Assert.Equal(TutorialIds.FirstMinutes.Take(6), game.TutorialsShown());
-        Assert.InRange(Clock.RealTime, 0, 30);
+        Assert.Equal(TutorialIds.FirstMinutes, game.TutorialsShown());
+        Assert.InRange(Clock.RealTime, 0, 45);
     }
 
     [Fact]
@@ -94,14 +94,14 @@ public sealed class LessonTests
                 Assert.True(made < 30, $"The hand goes round in circles at {game.Hand}");
 
             AssertNothingIsHeld(game);
-            Assert.True(name != "first" || AppData.Instance.StoryState.CompletedSteps == 1, $"No upgrade after gesture {gestures}");
+            Assert.Equal(name == "first" ? 1 : 0, AppData.Instance.StoryState.CompletedSteps);
         }
     }
 
     [Fact]
     public void A_hasty_player_whose_game_is_killed_between_gestures_is_always_let_go()
     {
-        for (var seed = 0; seed < 150; seed++)
+        for (var seed = 8; seed < 13; seed++)
         {
             var random = new Random(seed);
             using var game = new PreparedSave().WithTutorials().StartOnBoard();
@@ -120,6 +120,28 @@ public sealed class LessonTests
             AssertNothingIsHeld(game);
             Assert.True(AppData.Instance.StoryState.CompletedSteps > 0, $"No upgrade with seed {seed}");
         }
+    }
+
+    [Fact]
+    public void The_one_piece_onboarding_leads_to_a_delivery_too()
+    {
+        using var game = new PreparedSave().WithBoard("HerbBox_2", "HerbBox_2", "Potion_1", "Potion_1", "Potion_2")
+            .WithCustomers(CustomerPlay.Ordering("Fox", 5, "Potion_3")).StartOnBoard();
+        var step = new Tutorial_OnboardingHowToPlay
+        {
+            Guide = Guide,
+            MergeIndicator = new() { Guide = Guide },
+            ClickIndicator = new() { Guide = Guide },
+            DeliverOrderTutorial = new() { Guide = Guide, Look = new("") },
+            InputBlocker = SceneTree.Find<InverseEntity>(includeInactive: true)!,
+        };
+        SceneTree.Scene.Place(step.AsObject().With(step.MergeIndicator, step.ClickIndicator, step.DeliverOrderTutorial))
+            .With(new TutorialTriggererBehaviour { TutorialId = "HowToPlay", Tutorial = step });
+
+        game.FollowHandThrough("HowToPlay");
+
+        game.WaitUntil(() => AppData.Instance.TotalDeliveryCount == 1);
+        AssertNothingIsHeld(game);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Tutorial;
 using Thistlebrew.Game.Tutorial.Features;
 using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Game.Tutorial.Sequences;
 using Thistlebrew.Game.Tutorial.Triggers;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Board;

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Thistlebrew.Engine.Drawing;
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Tutorial.Presentation;
 
 namespace Thistlebrew.Scenes.Tutorial;

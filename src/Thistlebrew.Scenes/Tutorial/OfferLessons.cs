@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Offers.Special;
@@ -8,7 +7,6 @@ using Thistlebrew.Game.Tutorial.Features;
 using Thistlebrew.Game.Tutorial.Presentation;
 using Thistlebrew.Game.Tutorial.Sequences;
 using Thistlebrew.Game.Tutorial.Steps;
-using Thistlebrew.Game.Tutorial.Triggers;
 using Thistlebrew.Scenes.Board;
 
 namespace Thistlebrew.Scenes.Tutorial;

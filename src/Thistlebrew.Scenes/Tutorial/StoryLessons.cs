@@ -7,7 +7,6 @@ using Thistlebrew.Game.Tutorial.Sequences;
 using Thistlebrew.Game.Tutorial.Steps;
 using Thistlebrew.Game.Tutorial.Triggers;
 using Thistlebrew.Scenes.Board;
-using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Story;
 
 namespace Thistlebrew.Scenes.Tutorial;

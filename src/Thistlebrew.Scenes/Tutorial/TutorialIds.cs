@@ -1,5 +1,3 @@
-using Thistlebrew.Engine.Drawing;
-
 namespace Thistlebrew.Scenes.Tutorial;
 
 /// <summary>Every tutorial's key in the settings store. Its text has the same key.</summary>

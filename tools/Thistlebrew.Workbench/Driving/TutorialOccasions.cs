@@ -2,7 +2,6 @@ using Thistlebrew.Engine.Assets;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Tutorial;
-using Thistlebrew.Workbench.Playing.Habits;
 
 namespace Thistlebrew.Workbench.Driving;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using System.Text.Json;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Storage;
 using Thistlebrew.Game.Services.Analytics;
 using Thistlebrew.Game.Tutorial.Presentation;
 using Thistlebrew.Game.Tutorial.Triggers;

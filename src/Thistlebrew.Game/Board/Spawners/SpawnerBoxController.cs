@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;

@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
-using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Tutorial.Presentation;

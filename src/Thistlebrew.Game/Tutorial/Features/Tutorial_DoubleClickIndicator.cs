@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Tutorial.Presentation;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Ui.Animation;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Ui.Animation;

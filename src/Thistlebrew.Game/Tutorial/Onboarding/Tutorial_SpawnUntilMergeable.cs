@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Feedback;
 using Thistlebrew.Game.Board.Hints;
 using Thistlebrew.Game.Board.Items;

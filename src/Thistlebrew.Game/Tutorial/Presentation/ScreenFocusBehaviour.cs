@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;

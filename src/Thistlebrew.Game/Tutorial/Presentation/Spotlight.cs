@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistlebrew.Game.Ui.Localization;
 
 namespace Thistlebrew.Game.Tutorial.Presentation;

@@ -1,11 +1,9 @@
-using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Tutorial.Hands;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Tutorial;
 using Thistlebrew.Workbench.Driving;
-using Thistlebrew.Workbench.Playing;
 
 namespace Thistlebrew.Tests.Game.Tutorial;
 

@@ -30,7 +30,7 @@ public static class App
             throw new InvalidOperationException("The application is already running.");
         _host = host;
         MainThread.Install();
-        SettingsStore.Load();
+        Commits.Load();
     }
 
     /// <summary>Plays one frame that lasts <paramref name="seconds"/> of real time.</summary>

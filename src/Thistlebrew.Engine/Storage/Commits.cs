@@ -18,6 +18,16 @@ public static class Commits
     // Touched by the worker only.
     private static Dictionary<string, string?> OnDisk => field ??= [];
 
+    /// <summary>Loads the settings, and takes up a commit that the last run left half made.</summary>
+    internal static void Load()
+    {
+        var unfinished = CommitPlan.Read(App.Host.Disk);
+        _hasChanges = unfinished.Count > 0;
+        SettingsStore.Load(unfinished.Remove(SettingsStore.FileName, out var settings) ? settings : null);
+        foreach (var (name, text) in unfinished)
+            DataFiles.Written[name] = text;
+    }
+
     internal static void NoteChange() => _hasChanges = true;
     internal static void Hurry() => _notBefore = 0;
 
@@ -44,16 +54,22 @@ public static class Commits
     {
         try
         {
-            foreach (var (name, text) in files)
+            var changed = files.Where(file => !OnDisk.Contains(file)).ToDictionary();
+
+            // A plan that was left behind would outrank a newer file at the next start, so it is always replaced.
+            var isPlanned = changed.Count > 1 || CommitPlan.Exists(disk);
+            if (isPlanned)
+                CommitPlan.Write(disk, changed);
+            foreach (var (name, text) in changed)
             {
-                if (OnDisk.TryGetValue(name, out var known) && known == text)
-                    continue;
                 if (text is null)
                     DurableFile.Delete(disk, name);
                 else
                     DurableFile.Write(disk, name, text);
                 OnDisk[name] = text;
             }
+            if (isPlanned)
+                CommitPlan.Remove(disk);
         }
         catch (IOException failure)
         {

@@ -6,13 +6,14 @@ namespace Thistlebrew.Engine.Storage;
 internal static class DurableFile
 {
     public static string BackupOf(string name) => name + ".bak";
+    public static string DraftOf(string name) => name + ".tmp";
 
     // A kill between the two renames of a write leaves only the last good copy.
     public static bool Exists(IDisk disk, string name) => disk.Exists(name) || disk.Exists(BackupOf(name));
 
     public static void Write(IDisk disk, string name, string text)
     {
-        var fresh = name + ".tmp";
+        var fresh = DraftOf(name);
         disk.Write(fresh, text);
         if (disk.Exists(name))
             disk.Move(name, BackupOf(name));

@@ -45,7 +45,8 @@ public static class SettingsStore
     /// <summary>Commits at the end of this frame instead of within the next second.</summary>
     public static void Save() => Commits.Hurry();
 
-    internal static void Load() => Values = DurableFile.Read(App.Host.Disk, FileName, Parse) ?? [];
+    internal static void Load(string? newerThanTheFile) =>
+        Values = (newerThanTheFile is null ? null : Parse(newerThanTheFile)) ?? DurableFile.Read(App.Host.Disk, FileName, Parse) ?? [];
 
     /// <summary>Copies the values now; the function returned turns the copy into text on any thread.</summary>
     internal static Func<string> Snapshot()

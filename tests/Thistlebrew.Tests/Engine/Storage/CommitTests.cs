@@ -8,8 +8,8 @@ public sealed class CommitTests
 {
     private const string DataFile = "Collection.dat";
 
-    // A commit of two files takes six changes of the disk.
-    public static TheoryData<int> Steps => [.. Enumerable.Range(0, 7)];
+    // A commit of two files takes nine changes of the disk, and counts from the second on.
+    public static TheoryData<int> Steps => [.. Enumerable.Range(0, 10)];
 
     [Theory]
     [MemberData(nameof(Steps))]
@@ -22,12 +22,17 @@ public sealed class CommitTests
         disk.ChangesLeft = stepsDone;
         SaveMoment(game, 3);
         App.Kill();
-        disk.ChangesLeft = null;
         game.Start();
+        disk.ChangesLeft = null;
 
-        Assert.Equal(stepsDone < 3 ? (2, "2") : (3, "3"), (SettingsStore.GetInt("Coins"), SettingsStore.GetString("Board")));
+        var moment = stepsDone < 2 ? 2 : 3;
+        Assert.Equal((moment, $"{moment}"), (SettingsStore.GetInt("Coins"), SettingsStore.GetString("Board")));
         Assert.True(DataFiles.Exists(DataFile));
-        Assert.Equal(stepsDone < 6 ? "moment 2" : "moment 3", ReadDataFile());
+        Assert.Equal($"moment {moment}", ReadDataFile());
+
+        SettingsStore.SetInt("Coins", 4);
+        game.Restart();
+        Assert.Equal((4, $"moment {moment}"), (SettingsStore.GetInt("Coins"), ReadDataFile()));
     }
 
     [Theory]
@@ -40,7 +45,7 @@ public sealed class CommitTests
         disk.ChangesLeft = stepsDone;
         SaveMoment(game, 2);
         game.Wait(3);
-        Assert.Equal(stepsDone < 6, game.Log.Has("Saving failed"));
+        Assert.Equal(stepsDone < 9, game.Log.Has("Saving failed"));
         disk.ChangesLeft = null;
         game.Wait(2);
         game.KillAndRestart();

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Thistlebrew.Workbench.Levels;
+using Thistlebrew.Workbench.Monkeying;
 using Thistlebrew.Workbench.Playing;
 using Thistlebrew.Workbench.Shots;
 
@@ -8,5 +9,6 @@ var workbench = new RootCommand("Thistlebrew without a window.")
     ShotsVerb.Create(),
     PlayVerb.Create(),
     LevelsVerb.Create(),
+    MonkeyVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -13,6 +13,9 @@ public sealed class GameDriver : IDisposable
     // Long enough for the loading bar of a start that no slow service holds up.
     private const float QuickStartSeconds = 0.25f;
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public int Seed { get; init; } = 1;
     public bool Debug { get; init; }
     public GameOptions Options { get; set; } = new();
@@ -55,6 +58,7 @@ public sealed class GameDriver : IDisposable
             Time.Now += TimeSpan.FromSeconds(FrameSeconds);
             App.Frame(FrameSeconds);
             ThrowOnFault();
+            Stepped?.Invoke();
         }
     }
 

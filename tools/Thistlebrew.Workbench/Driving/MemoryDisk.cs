@@ -10,6 +10,9 @@ public sealed class MemoryDisk : IDisk
     /// <summary>How many more changes succeed before the disk fails for good; null for a sound disk.</summary>
     public int? ChangesLeft { get; set; }
 
+    /// <summary>How many changes have failed.</summary>
+    public int Refusals { get; private set; }
+
     public MemoryDisk Copy() => new() { Files = new(Files) };
 
     public string PathOf(string name) => name;
@@ -46,7 +49,10 @@ public sealed class MemoryDisk : IDisk
     private void Change()
     {
         if (ChangesLeft == 0)
+        {
+            Refusals++;
             throw new IOException("No space left on device");
+        }
         ChangesLeft--;
     }
 }

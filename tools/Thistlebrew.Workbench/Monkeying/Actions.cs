@@ -1,0 +1,158 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Input;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Items;
+using Thistlebrew.Game.Board.Stash;
+using Thistlebrew.Scenes.Lab.Levels;
+using Thistlebrew.Workbench.Driving;
+using Thistlebrew.Workbench.Levels;
+using Thistlebrew.Workbench.Playing;
+
+namespace Thistlebrew.Workbench.Monkeying;
+
+/// <summary>What the monkey does with the pointer. It never waits for an animation, and likes what it has not tried yet.</summary>
+internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally tally)
+{
+    private const float OffScreen = 200;
+
+    private static readonly string[] WaysBack =
+        ["Give", "Close", "CloseLevels", "Later", "MenuHome", "Home", "Workshop", "BuyUpgrade", "Board", "LevelMenu"];
+
+    private readonly Dictionary<string, int> _presses = [];
+    private LabLevel? _lastLevel;
+
+    // Each says whether it found something to do it with.
+    private (float Weight, Func<bool> Try)[] Repertoire => field ??=
+    [
+        (18, PressControl), (9, HeadForTheBoard), (20, UseItem), (20, MergeTwins), (5, DropItem), (5, TapAnywhere),
+        (5, Swipe), (2, Hold), (1, TurnWheel), (4, Dawdle),
+    ];
+
+    public void DoOne()
+    {
+        game.FrameSeconds = random.OneOf(1 / 60f, 1 / 60f, 1 / 30f, 0.1f);
+        if (!SolveNewLevel() && !random.ByWeight(Repertoire, action => action.Weight).Try() && !PressControl())
+            Dawdle();
+        game.Step(random.OneOf(0, 0, 1, 3));
+    }
+
+    private static IEnumerable<ItemEntity> Items => TableController.Existing?.Cells.Select(cell => cell.Item).OfType<ItemEntity>() ?? [];
+
+    private ItemEntity? AnyItem(Func<ItemEntity, bool> fits) =>
+        random.AnyOf(Items.Where(fits)) is { } item && item.IsReachable() ? item : null;
+
+    private bool PressControl()
+    {
+        List<SceneObject> controls =
+        [
+            .. SceneTree.FindAll<Behaviour>().Where(part => part is (IPointerClick or IPointerDown) and { IsRunning: true })
+                .Select(part => part.Object).Distinct().Where(found => found.Get<ItemEntity>() is null),
+        ];
+        while (controls.Count > 0)
+        {
+            var control = random.ByWeight(controls, found => 1f / (1 + _presses.GetValueOrDefault(found.Name)));
+            if (control.IsReachable())
+            {
+                _presses[control.Name] = _presses.GetValueOrDefault(control.Name) + 1;
+                tally.Note("controls pressed", control.Name.TrimEnd("0123456789-_ ".ToCharArray()));
+                return Tap(control.ScreenPoint(), control.Name, times: random.OneOf(1, 1, 1, 2, 3));
+            }
+            controls.Remove(control);
+        }
+        return false;
+    }
+
+    // Left to itself it would spend its life in the shop, which has many buttons and one way out.
+    private bool HeadForTheBoard() => Hand.Find(WaysBack) is { } way && Tap(way.ScreenPoint(), way.Object.Name, random.OneOf(1, 2));
+
+    private bool UseItem() =>
+        AnyItem(item => item.Get<ItemExtension_DoubleClickActioner>() is not null || random.Happens(0.15f)) is { } item
+        && Tap(item.ScreenPoint(), item.Name, times: random.OneOf(1, 2, 2, 5));
+
+    private bool MergeTwins()
+    {
+        var twins = Items.ToLookup(item => item.Name);
+        return AnyItem(item => item.Drag is not null && twins[item.Name].Count() > 1) is { } item
+            && random.AnyOf(twins[item.Name].Where(twin => twin != item)) is { } twin
+            && Drag(item.ScreenPoint(), twin.Cell.Position, $"{item.Name} to its twin");
+    }
+
+    private bool DropItem() => AnyItem(item => item.Drag is not null) is { } item
+        && (random.Happens(0.3f) && game.Reachable(StashAreaBehaviour.Tag) is { } stash
+            ? Drag(item.ScreenPoint(), stash.ScreenPoint(), $"{item.Name} to the stash")
+            : Drag(item.ScreenPoint(), random.Point(OffScreen), item.Name));
+
+    private bool TapAnywhere() => Tap(random.Point(), "anywhere", times: random.OneOf(1, 2));
+
+    private bool Swipe() => Drag(random.Point(), random.Point(OffScreen), "anywhere");
+
+    // The pointer stays down, so that whatever comes next finds the player in mid-drag.
+    private bool Hold()
+    {
+        var (from, to) = (AnyItem(_ => true)?.ScreenPoint() ?? random.Point(), random.Point());
+        trail.Add($"pull from {from:0} to {to:0} and hold on");
+        Pointer.Press(from);
+        game.Step();
+        Pointer.Move(to);
+        game.Step(random.OneOf(1, 20));
+        return true;
+    }
+
+    private bool TurnWheel()
+    {
+        trail.Add("turn the wheel");
+        Pointer.TurnWheel(random.Point(), random.Between(-10, 10));
+        return true;
+    }
+
+    private bool Dawdle()
+    {
+        var seconds = random.OneOf(0.3f, 0.3f, 1, 3);
+        trail.Add($"wait {seconds} s");
+        game.FrameSeconds = 0.1f;
+        game.Wait(seconds);
+        return true;
+    }
+
+    // Chance alone would hardly ever show what comes after a win.
+    private bool SolveNewLevel()
+    {
+        if (SceneTree.Find<LabLevel>() is not { } level || level == _lastLevel)
+            return false;
+        _lastLevel = level;
+        if (!random.Happens(0.4f) || game.ShowsAd)
+            return false;
+        trail.Add("play the level by its solution");
+        game.FrameSeconds = 1 / 30f;
+        new Attempt(game, level).Play(level.File.Solution.TakeWhile(touch => level.Handle(touch.Piece).IsReachable())).Finish();
+        return true;
+    }
+
+    private bool Tap(Vector2 point, string what, int times)
+    {
+        trail.Add($"tap {what} at {point:0}{(times > 1 ? $", {times} times" : "")}");
+        for (var i = 0; i < times; i++)
+        {
+            // A quick tap is over before the next frame begins.
+            Pointer.Press(point);
+            game.Step(random.Next(2));
+            Pointer.Release(point);
+            game.Step();
+        }
+        return true;
+    }
+
+    private bool Drag(Vector2 from, Vector2 to, string what)
+    {
+        trail.Add($"drag {what} from {from:0} to {to:0}");
+        Pointer.Press(from);
+        for (var (move, moves) = (1, random.Next(1, 4)); move <= moves; move++)
+        {
+            Pointer.Move(Vector2.Lerp(from, to, (float)move / moves));
+            game.Step();
+        }
+        Pointer.Release(to);
+        return true;
+    }
+}

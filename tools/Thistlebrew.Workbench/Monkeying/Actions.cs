@@ -32,7 +32,9 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
     public void DoOne()
     {
         game.FrameSeconds = random.OneOf(1 / 60f, 1 / 60f, 1 / 30f, 0.1f);
-        if (!SolveNewLevel() && !random.ByWeight(Repertoire, action => action.Weight).Try() && !PressControl())
+        var whim = random.ByWeight(Repertoire, action => action.Weight).Try;
+        Func<bool>[] tries = [SolveNewLevel, FollowHand, whim, PressControl];
+        if (!tries.Any(action => action()))
             Dawdle();
         game.Step(random.OneOf(0, 0, 1, 3));
     }
@@ -65,6 +67,9 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
 
     // Left to itself it would spend its life in the shop, which has many buttons and one way out.
     private bool HeadForTheBoard() => Hand.Find(WaysBack) is { } way && Tap(way.ScreenPoint(), way.Object.Name, random.OneOf(1, 2));
+
+    private bool FollowHand() => game.Hand is { } hand && random.Happens(0.4f)
+        && (hand.To is { } to ? Drag(hand.From, to, "as shown") : Tap(hand.From, "as shown", times: random.OneOf(1, 2)));
 
     private bool UseItem() =>
         AnyItem(item => item.Get<ItemExtension_DoubleClickActioner>() is not null || random.Happens(0.15f)) is { } item
@@ -121,11 +126,12 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
         if (SceneTree.Find<LabLevel>() is not { } level || level == _lastLevel)
             return false;
         _lastLevel = level;
-        if (!random.Happens(0.4f) || game.ShowsAd)
+        if (!random.Happens(0.15f) || game.ShowsAd)
             return false;
         trail.Add("play the level by its solution");
         game.FrameSeconds = 1 / 30f;
-        new Attempt(game, level).Play(level.File.Solution.TakeWhile(touch => level.Handle(touch.Piece).IsReachable())).Finish();
+        new Attempt(game, level).Play(level.File.Solution.TakeWhile(touch => level.Handle(touch.Piece).IsReachable()))
+            .WaitUntil(level.File.Stars[0]);
         return true;
     }
 

@@ -6,6 +6,7 @@ using Thistlebrew.Game.Progress.Lives;
 using Thistlebrew.Scenes.Board.Pieces;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Story.Tables;
+using Thistlebrew.Scenes.Tutorial;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Monkeying;
@@ -23,7 +24,7 @@ internal static class Starts
         var (name, save) = random.Next(5) switch
         {
             0 => ("new", null),
-            1 => ("new and wealthy", new PreparedSave().Wealthy()),
+            1 => ("new with a purse", Comfortable(new PreparedSave().WithTutorials())),
             _ => ("advanced", Advanced(random)),
         };
         tally.Note("starts", name);
@@ -51,8 +52,13 @@ internal static class Starts
             .WithBoard(Board(random, level));
         if (random.Happens(0.4f))
             save.WithLabOffer(seconds: random.OneOf(10, 600));
-        return random.Happens(0.6f) ? save.Wealthy() : save.WithPurse(random.Next(300), random.OneOf(0, 15, 500));
+        if (random.Happens(0.5f))
+            save.WithTutorials([.. TutorialIds.All.Except(TutorialIds.FirstMinutes)]);
+        return random.Happens(0.5f) ? Comfortable(save) : save.WithPurse(random.Next(300), random.OneOf(0, 15, 500));
     }
+
+    // Enough for a few upgrades; with more, the sensible player would buy the whole valley before its delivery.
+    private static PreparedSave Comfortable(PreparedSave save) => save.Wealthy().WithPurse(700, 50);
 
     // Two boxes to live on; the rest is drawn from a few kinds of item, so that there is plenty to merge.
     private static string[] Board(Random random, int level)

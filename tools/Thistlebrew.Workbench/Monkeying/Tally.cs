@@ -34,5 +34,7 @@ public sealed class Tally
         Note("actions by scene", SceneLoader.CurrentName ?? "loading");
         if (game.ShowsAd)
             Note("actions by scene", "an ad");
+        if (game.Hand is { } hand)
+            Note("actions by tutorial", hand.TutorialId);
     }
 }

@@ -49,7 +49,7 @@ internal sealed class Glance
         .Where(box => !box.Charge.OnCooldown && (!box.Definition.ConsumesEnergy || AppData.Instance.Energy > 0));
 
     /// <summary>Differs once the player has got anywhere.</summary>
-    public int Fingerprint => Items.Aggregate(Story.UpgradesBought, (hash, item) => HashCode.Combine(hash, item.Name));
+    public int Fingerprint => Items.Aggregate(0, (hash, item) => HashCode.Combine(hash, item.Name));
 
     /// <summary>Null while the board is covered, blocked, or not on the screen.</summary>
     public static Glance? AtTheBoard() =>

@@ -49,7 +49,7 @@ public sealed class SensiblePlayer
     /// <summary>Plays until it is done and back on the board (true), or until the board leaves nothing to do (false).</summary>
     public bool PlayUntil(Func<bool> isDone)
     {
-        var (idleTurns, turnsInVain, lastState) = (0, 0, 0);
+        var (idleTurns, turnsInVain, lastState) = (0, 0, (Board: 0, Upgrades: 0));
         while (idleTurns < SecondsOfBoredom)
         {
             var (done, board) = (isDone(), Glance.AtTheBoard());
@@ -62,7 +62,7 @@ public sealed class SensiblePlayer
                 Hand.Rest();
             idleTurns = acted || board is null ? 0 : idleTurns + 1;
 
-            var state = board?.Fingerprint ?? lastState;
+            var state = (board?.Fingerprint ?? lastState.Board, Story.UpgradesBought);
             (turnsInVain, lastState) = (state == lastState ? turnsInVain + 1 : 0, state);
             if (turnsInVain > MostTurnsInVain)
                 throw Stuck(board);

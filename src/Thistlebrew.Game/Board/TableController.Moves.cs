@@ -47,8 +47,11 @@ public sealed partial class TableController
             case (DropOutcome.Merge, { } other):
                 MergeItems(item, other);
                 break;
-            case (DropOutcome.Move or DropOutcome.Swap, _):
-                SwitchItems(item, targetCell);
+            case (DropOutcome.Swap, { } other):
+                SwitchItems(item, other);
+                break;
+            case (DropOutcome.Move, _):
+                ChangeCell(item, targetCell);
                 break;
             default:
                 item.ReturnBack(immediate: false);
@@ -93,13 +96,22 @@ public sealed partial class TableController
         item.Object.Destroy();
     }
 
-    private void SwitchItems(ItemEntity item, CellElement target)
+    private void ChangeCell(ItemEntity item, CellElement cell)
     {
-        var other = target.Item;
-        item.Cell.SetItem(other);
-        target.SetItem(item);
+        item.Cell.SetItem(null);
+        cell.SetItem(item);
         item.ReturnBack(immediate: false);
-        other?.ReturnBack(immediate: false);
+        SaveState();
+    }
+
+    private void SwitchItems(ItemEntity item, ItemEntity other)
+    {
+        Log.Info("Switch item cells");
+        var (from, to) = (item.Cell, other.Cell);
+        from.SetItem(other);
+        to.SetItem(item);
+        item.ReturnBack(immediate: false);
+        other.ReturnBack(immediate: false);
         SaveState();
     }
 

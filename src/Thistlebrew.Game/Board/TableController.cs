@@ -41,6 +41,9 @@ public sealed partial class TableController : SingletonBehaviour<TableController
 
     public bool IsInitialized => _ready.IsOpen;
 
+    /// <summary>Whether every playable cell is taken.</summary>
+    public bool IsFull => !Array.Exists(_cells, cell => cell.Data.IsFree);
+
     public void DoAfterInitialize(Action action) => _ready.DoAfterOpen(action);
 
     /// <summary>The view of the first item that matches; an item under sand has none.</summary>
@@ -83,26 +86,36 @@ public sealed partial class TableController : SingletonBehaviour<TableController
 
     public void LoadTableModel(TableModel model) => LoadTable(new(model.Table));
 
+    /// <summary>Makes every view anew from the live record.</summary>
+    public void LoadTable() => LoadTable(_tableData);
+
     /// <summary>Replaces the whole board.</summary>
     public void LoadTable(Table tableData)
     {
-        foreach (var cell in _cells)
-        {
-            cell.Item?.Object.Destroy();
-            cell.Object.Destroy();
-        }
-
+        Clear();
         _tableData = tableData;
-        _cells = [.. Enumerable.Range(0, tableData.Cells.Length).Select(MakeCellView)];
-        foreach (var cell in _cells)
-            FillItem(cell);
-        SaveState();
-        _ready.Open();
-        Guard.Raise(Initialized);
+        PopulateMap(tableData.Cells.Length);
+        FillItems();
+    }
+
+    /// <summary>For checking the cell points: shows only the first cells, bare, each point named for its place.</summary>
+    public void LoadUntil(int count)
+    {
+        Clear();
+        PopulateMap(count);
+        foreach (var (i, cell) in _cells.Index())
+        {
+            CellPoints[i].Name = $"{i + 1}_{cell.Index}";
+            Log.Info($"Index: {cell.Index}");
+        }
     }
 
     public void ResetItemPositions()
     {
+        Log.Info("Try reset item positions");
+        if (_cells.Length == 0)
+            return;
+
         Log.Info("Reset item positions");
         foreach (var cell in _cells)
             cell.Item?.Object.Position = cell.Position;
@@ -127,6 +140,25 @@ public sealed partial class TableController : SingletonBehaviour<TableController
         SaveState();
         if (IsInitialized)
             TableStore.KeepAsLastGood();
+    }
+
+    private void Clear()
+    {
+        foreach (var cell in _cells)
+        {
+            cell.Item?.Object.Destroy();
+            cell.Object.Destroy();
+        }
+    }
+
+    private void PopulateMap(int count) => _cells = [.. Enumerable.Range(0, count).Select(MakeCellView)];
+
+    private void FillItems()
+    {
+        Array.ForEach(_cells, FillItem);
+        SaveState();
+        _ready.Open();
+        Guard.Raise(Initialized);
     }
 
     private CellElement MakeCellView(int index)

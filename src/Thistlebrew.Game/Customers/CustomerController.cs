@@ -52,6 +52,15 @@ public sealed class CustomerController : SingletonBehaviour<CustomerController>
     /// <summary>Who is waiting, in the order in which they came.</summary>
     public IReadOnlyList<CustomerElement> Customers => _customers;
 
+    /// <summary>The characters who are at the counter, are leaving it or are queued for it.</summary>
+    public IEnumerable<string> CharactersPresent =>
+        Container.AllBelow<CustomerElement>().Select(view => view.Data).Concat(_customerSpawnQueue)
+            .Select(customer => customer.CharacterId);
+
+    /// <summary>The characters whom a spawner is going to send soon.</summary>
+    public IEnumerable<string> CharactersExpected =>
+        Spawners.SelectMany(spawner => spawner.Upcoming).Select(customer => customer.CharacterId);
+
     public bool IsInitialized => _ready.IsOpen;
 
     private static TableController Table => TableController.Required;

@@ -29,6 +29,8 @@ public sealed class BoardItem : Item, IEquatable<BoardItem>
 
     public static string NameOf(string type, int level) => FormattableString.Invariant($"{type}_{level}");
 
+    public static string TypeOf(string name) => name.Split('_')[0];
+
     public bool Equals(BoardItem? other) => other is not null && Fields == other.Fields;
     public override bool Equals(object? other) => Equals(other as BoardItem);
     public override int GetHashCode() => Fields.GetHashCode();

@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Board.Info;
 using Thistlebrew.Game.Board.Selling;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Scenes.Board.Tables;
@@ -20,7 +21,7 @@ public static class InfoBar
     public static SceneObject Build()
     {
         var (sell, scrap) = (Sell("Sell", Tone.Gold), Sell("Scrap", Tone.Stop));
-        var undoText = Text();
+        var undoText = Description(Text());
         var undo = Undo(undoText);
         return Panels.Parchment().Named("Info bar").Object.Holding(sell, scrap, undo).With(
             new SellButtonTriggerBehaviour { ItemsData = BoardTables.Current.Items, SellIcon = sell, ScrapeIcon = scrap },
@@ -36,7 +37,11 @@ public static class InfoBar
     public static Entity Offer(params IEnumerable<INode> content) =>
         new Entity().AsObject("Offer").Fill().Holding(content).Inactive();
 
-    public static Label Text() => Labels.Body(size: 31).Aligned(Anchor.Left).Fill(28, 4, ActionRoom, 4);
+    /// <summary>A text that fills the bar from a left margin up to the button.</summary>
+    public static Label Text(float left = 28) => Labels.Body(size: 31).Aligned(Anchor.Left).Fill(left, 12, ActionRoom - 6, 12);
+
+    public static DescriptionTextElement Description(Label text) =>
+        text.Object.Attach(new DescriptionTextElement { Text = text });
 
     private static Label Caption(string key) =>
         Labels.Outlined(size: 30).Localized(key).At(Anchor.Top, 0, -28).Sized(ActionWidth - 16, 42);
@@ -48,9 +53,9 @@ public static class InfoBar
         return Offer(button.With(new SellButtonBehaviour { Button = button, Text = price.Label }));
     }
 
-    private static Entity Undo(Label text)
+    private static Entity Undo(INode text)
     {
         var button = Action("Undo", Tone.Teal, "UndoButton", Pictures.Icon("icons/undo", 40));
-        return Offer(text, button.With(new UndoButtonBehaviour { Button = button }));
+        return Offer(text, button.With(new UndoButtonBehaviour()));
     }
 }

@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Info;
 using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
@@ -52,6 +53,8 @@ public sealed class BoardExtraShots : IShotSet
         game.Wait(0.5f);
         game.Tap(SceneTree.FindAll<ProducableItemElement>()[^1]);
         Snap(game, album, "how-to-get");
+        ItemProgressionPopupElement.Required.Show(new("Toolbox", 1, ItemState.Box));
+        Snap(game, album, "toolbox");
     }
 
     private static void Stash(Album album)

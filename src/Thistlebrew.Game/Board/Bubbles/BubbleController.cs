@@ -31,6 +31,7 @@ public sealed class BubbleController : SingletonComponent<BubbleController>
     /// <summary>Pops a bubble, so that the item in it takes its place.</summary>
     public static void BurstAndCollect(ItemEntity bubbleItem)
     {
+        Guard.Raise(Bursted, bubbleItem);
         Replace(bubbleItem, new BoardItem(bubbleItem.Type, bubbleItem.Level) { Count = bubbleItem.Data.Count });
         AppData.Instance.TotalPopCount++;
     }
@@ -38,6 +39,7 @@ public sealed class BubbleController : SingletonComponent<BubbleController>
     /// <summary>A bubble whose time has run out leaves a coin.</summary>
     public static void Burst(ItemExtension_Bubble bubble)
     {
+        Guard.Raise(Bursted, bubble.Item);
         AnalyticsLogger.LogOffer(bubble.OfferType, "Pop");
         Replace(bubble.Item, CoinSpawnController.NewCoin());
     }
@@ -72,7 +74,6 @@ public sealed class BubbleController : SingletonComponent<BubbleController>
     private static void Replace(ItemEntity bubble, BoardItem content)
     {
         var cell = bubble.Cell;
-        Guard.Raise(Bursted, bubble);
         RemoveBubble(bubble);
         SpawnerBoxController.Required.SpawnAndPlace(cell.Position, cell, content);
     }

@@ -127,7 +127,7 @@ public sealed class ItemCollectController : SingletonBehaviour<ItemCollectContro
     {
         var icon = CurrencyParent.Place(IconTemplate());
         icon.Object.Position = source;
-        ItemFactoryController.Required.GetSprite(item, sprite => icon.Picture = sprite);
+        icon.ShowItem(item.Name);
         MoveItem(icon.Object, targetKey, onComplete, multiplier);
     }
 

@@ -1,13 +1,11 @@
-using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Ui.Buttons;
 
 namespace Thistlebrew.Game.Board.Collecting;
 
 /// <summary>Tells the flying rewards which screen a button has led to.</summary>
-public sealed class StateChangerButtonBehaviour : Behaviour
+public sealed class StateChangerButtonBehaviour : ButtonBehaviour
 {
     public required string StateId { get; init; }
 
-    protected override void HandleEnabled() =>
-        this.Require<Button>().BindWhileEnabled(this, () => ItemCollectController.Required.SetState(StateId));
+    protected override void OnClick() => ItemCollectController.Required.SetState(StateId);
 }

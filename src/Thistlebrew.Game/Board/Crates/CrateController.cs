@@ -14,7 +14,7 @@ using Thistlebrew.Game.Services.Settings;
 namespace Thistlebrew.Game.Board.Crates;
 
 /// <summary>Keeps one saved cooldown for every crate, and turns a crate whose wait is over into its box.</summary>
-public sealed class CrateController : SingletonBehaviour<CrateController>
+public sealed class CrateController : ItemStateController<CrateController, ItemExtension_Crate>
 {
     /// <summary>A crate has become this box.</summary>
     public static event Action<ItemEntity>? Opened;
@@ -26,8 +26,8 @@ public sealed class CrateController : SingletonBehaviour<CrateController>
 
     public static CooldownState? GetCrateState(string itemId) => States.Find(state => state.ItemInstanceId == itemId);
 
-    /// <summary>Drops an item's record, if it has one.</summary>
-    public static void RemoveCrate(ItemEntity item) => States.Take(state => state.ItemInstanceId == item.Data.InstanceId);
+    public static void RemoveCrate(ItemExtension_Crate crate) =>
+        States.Take(state => state.ItemInstanceId == crate.Item.Data.InstanceId);
 
     /// <summary>Gives a crate that has no record a new one, which waits for the unlock button.</summary>
     public void AddNewCrate(ItemExtension_Crate crate)
@@ -43,18 +43,17 @@ public sealed class CrateController : SingletonBehaviour<CrateController>
 
     public void ActivateCrate(ItemExtension_Crate crate)
     {
-        var (table, cell) = (TableController.Required, crate.Item.Cell);
-        var boxType = crate.Item.Type.Replace("Crate", "Box", StringComparison.Ordinal);
-        var box = new BoardItem(boxType, crate.Item.Level, ItemState.Box);
-        RemoveCrate(crate.Item);
-        table.DeleteItem(crate.Item);
-        ItemFactoryController.Required.SpawnItem(box, table.ItemContainer, view =>
+        var cell = crate.Item.Cell;
+        var box = new BoardItem(ItemsMetadata.Opened(crate.Item.Type), crate.Item.Level, ItemState.Box);
+        RemoveCrate(crate);
+        Table.DeleteItem(crate.Item);
+        ItemFactoryController.Required.SpawnItem(box, Table.ItemContainer, view =>
         {
             SpawnerBoxStateController.AddNewBox(view.Require<SpawnerBoxElement>());
             view.Object.Position = cell.Position;
             cell.SetItem(view);
             view.DoOnEndOfFrame(() => SelectionController.Required.Select(view.SelectBehaviour));
-            table.SaveState();
+            Table.SaveState();
             VibrationController.Instance.PlaySelectionHaptic();
             Guard.Raise(Opened, view);
         });
@@ -62,55 +61,23 @@ public sealed class CrateController : SingletonBehaviour<CrateController>
 
     protected override void HandleEnabled()
     {
-        TableController.Initialized += LoadStates;
-        TableController.Merging += OnMerge;
-        TableController.Merged += OnMerged;
-        SpawnerBoxController.Spawned += OnSpawn;
+        base.HandleEnabled();
         SpawnerBoxController.StashItemReplaced += OnStashItemReplaced;
+        UndoOnDisable(() => SpawnerBoxController.StashItemReplaced -= OnStashItemReplaced);
     }
 
-    protected override void HandleDisabled()
+    protected override void LoadStates()
     {
-        TableController.Initialized -= LoadStates;
-        TableController.Merging -= OnMerge;
-        TableController.Merged -= OnMerged;
-        SpawnerBoxController.Spawned -= OnSpawn;
-        SpawnerBoxController.StashItemReplaced -= OnStashItemReplaced;
+        LogAbsent(States, "Crate not found: ");
+        Table.GetItems<ItemExtension_Crate>().ForEach(Bind);
     }
 
-    private static void OnMerge(ItemEntity dragged, ItemEntity target)
-    {
-        RemoveCrate(dragged);
-        RemoveCrate(target);
-    }
+    protected override void OnArrived(ItemExtension_Crate item) => AddNewCrate(item);
 
-    private void LoadStates()
-    {
-        var table = TableController.Required;
-
-        // Nothing is wrong with these as a rule: their crates are in the stash.
-        foreach (var state in States.Where(state => table.GetItem<ItemExtension_Crate>(state.ItemInstanceId) is null))
-            Log.Info($"Crate not found: {state.ItemInstanceId}");
-        table.GetItems<ItemExtension_Crate>().ForEach(Bind);
-    }
-
-    // Crates from the import cell come this way too.
-    private void OnSpawn(SpawnerBoxElement? source, ItemEntity item) => AddIfCrate(item);
-
-    private void OnMerged(CellElement cell) => AddIfCrate(cell.Item);
+    protected override void OnMergedAway(ItemExtension_Crate item) => RemoveCrate(item);
 
     // Only on landing, because a crate whose time ran out in the stash opens at once.
-    private void OnStashItemReplaced(ItemEntity item)
-    {
-        if (item.Get<ItemExtension_Crate>() is { } crate)
-            Bind(crate);
-    }
-
-    private void AddIfCrate(ItemEntity? item)
-    {
-        if (item?.Get<ItemExtension_Crate>() is { } crate)
-            AddNewCrate(crate);
-    }
+    private void OnStashItemReplaced(ItemEntity item) => IfOwn(item, Bind);
 
     private void Bind(ItemExtension_Crate crate)
     {

@@ -52,28 +52,3 @@ public abstract class FeedbackAnimator : Behaviour
 
     private Vector2 Above(float height) => _defaultPos + new Vector2(0, height);
 }
-
-/// <summary>A floating line of text.</summary>
-public sealed class TextAnimationBehaviour : FeedbackAnimator
-{
-    public required Label Text { get; init; }
-
-    public void SetText(string text)
-    {
-        Text.Text = text;
-        Object.Size = Text.TextSize;
-    }
-}
-
-/// <summary>A floating count with the picture of what was collected.</summary>
-public sealed class CollectedItemAnimatorBehaviour : FeedbackAnimator
-{
-    public required Label CountText { get; init; }
-    public required Image Icon { get; init; }
-
-    public void SetItem(BoardItem item)
-    {
-        CountText.Text = $"+ {item.Count}";
-        ItemFactoryController.Required.GetSprite(item, sprite => Icon.Picture = sprite);
-    }
-}

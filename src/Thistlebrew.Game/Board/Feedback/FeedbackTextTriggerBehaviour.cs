@@ -52,6 +52,8 @@ public sealed class FeedbackTextTriggerBehaviour : SingletonBehaviour<FeedbackTe
 
     public void SpawnStashFull(INode stash) => Refuse(stash, "StashFull");
 
+    public void SpawnCoinsSpent(INode undoButton) => Refuse(undoButton, "CoinsSpent");
+
     public void SpawnNewSticker(ItemEntity item)
     {
         if (AppData.Instance.Level > LastLevelWithoutStickers)

@@ -17,15 +17,9 @@ public sealed class ImportCellDisplayElementBehaviour : Behaviour
 
     protected override void HandleEnabled()
     {
-        DropUnknownItems();
+        ItemFactoryController.Required.ItemsMetadata.DropUnknownItems(Storage);
         Storage.BindWhileEnabled(this, UpdateView);
         UpdateView();
-    }
-
-    private static void DropUnknownItems()
-    {
-        while (Storage.Take(item => !ItemFactoryController.Required.ItemsMetadata.Accepts(item)) is { } unknown)
-            Log.Warning($"The unknown item {unknown.Name} was dropped from the import storage");
     }
 
     private void UpdateView() => ImportCell.Object.Active = Storage.Count > 0;

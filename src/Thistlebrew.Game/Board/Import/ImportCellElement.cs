@@ -1,4 +1,5 @@
 using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
@@ -25,6 +26,7 @@ public sealed class ImportCellElement : Behaviour
 
     public void Pop()
     {
+        Log.Info("Pop");
         if (Storage.FirstOrDefault() is not { } next)
             return;
         var spawner = SpawnerBoxController.Required;
@@ -48,6 +50,7 @@ public sealed class ImportCellElement : Behaviour
 
     private void UpdateView()
     {
+        Log.Info("UpdateView");
         if (Storage.FirstOrDefault() is not { } next)
             return;
         CountText.Text = $"{Storage.Count}";

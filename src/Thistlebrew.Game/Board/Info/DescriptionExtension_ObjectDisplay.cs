@@ -21,7 +21,7 @@ public sealed class DescriptionExtension_ObjectDisplay : SelectionListener
     public required ItemsMetadata ItemsMetadata { get; init; }
     public required CollectableLevelValuesContainer CollectableCounts { get; init; }
     public required ItemTypeAtlasIndexDictionary TypeIndexMapper { get; init; }
-    public string ColorCode { get; init; } = "#B6540F";
+    public string ColorCode { get; init; } = DescriptionTextElement.HighlightColor;
 
     /// <summary>"1h 2m 5s", leaving out whatever is 0. Minutes and seconds bring their own leading space.</summary>
     public static string FormatTime(int seconds)
@@ -98,5 +98,5 @@ public sealed class DescriptionExtension_ObjectDisplay : SelectionListener
 
     private string Duration(int seconds) => ColorText(FormatTime(seconds).TrimStart());
 
-    private string ColorText(string text) => $"<color={ColorCode}>{text}</color>";
+    private string ColorText(string text) => DescriptionTextElement.Highlight(text, ColorCode);
 }

@@ -22,14 +22,14 @@ public sealed class ProducesSection : Behaviour
 
     public void Show(BoardItem box)
     {
-        var definition = BoxDefinitions.Boxes[box.Type];
+        var (definition, spawner) = (BoxDefinitions.Boxes[box.Type], SpawnerBoxController.Required);
         ProducableItemParent.DestroyChildren();
         (Object.Active, HowToGetInfoElement.Active) = (true, false);
         ProducesText.SetKey(definition.Type == SpawnerBoxType.Infinite ? "Produces" : "MayContain");
 
         // The collection never hears of a box that came out of a crate, so the box's own level counts too.
-        var reachable = definition.GetItems(Math.Max(CollectionController.GetMaxLevel(box.Type), box.Level));
-        foreach (var outcome in definition.GetItems(definition.ItemSpawn.Levels.Count))
+        var reachable = spawner.OutcomesOf(box.Type, Math.Max(CollectionController.GetMaxLevel(box.Type), box.Level));
+        foreach (var outcome in spawner.OutcomesOf(box.Type, definition.ItemSpawn.Levels.Count))
         {
             var element = ProducableItemParent.Place(ProducableItemTemplate());
             element.Set(outcome);

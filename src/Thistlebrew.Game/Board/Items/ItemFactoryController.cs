@@ -43,7 +43,7 @@ public sealed class ItemFactoryController : SingletonRoot<ItemFactoryController>
     /// <summary>Calls back with the picture, at once if it is loaded. A crate shows the box that it opens into.</summary>
     public void GetSprite(string name, Action<Picture?> onLoad)
     {
-        name = name.Replace("Crate", "Box", StringComparison.Ordinal);
+        name = ItemsMetadata.Opened(name);
         if (!_activeItems.TryGetValue(name, out var handle))
             _activeItems[name] = handle = AssetLoader.LoadPicture(AddressOf(name));
         handle.WhenDone(onLoad);

@@ -1,3 +1,5 @@
+using Thistlebrew.Engine.Device;
+using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Board.Items;
@@ -6,8 +8,12 @@ namespace Thistlebrew.Game.Board.Items;
 public sealed record ItemsMetadata(IReadOnlyDictionary<string, BoardItemMetadata> Items)
 {
     public const string Joker = "Joker";
+    public const string Toolbox = "Toolbox";
 
     public BoardItemMetadata this[string type] => Items[type];
+
+    /// <summary>The name or type of the box that a crate opens into; any other stays as it is.</summary>
+    public static string Opened(string name) => name.Replace("Crate", "Box", StringComparison.Ordinal);
 
     public bool Has(string type, int level) => Items.TryGetValue(type, out var family) && level >= 1 && level <= family.MaxLevel;
 
@@ -31,4 +37,15 @@ public sealed record ItemsMetadata(IReadOnlyDictionary<string, BoardItemMetadata
         Find(item.Name) is { } known && (known.Type, known.Level) == (item.Type, item.Level)
         && (item.StateType == known.StateType
             || item.StateType is ItemState.Item or ItemState.Dusty or ItemState.Hidden or ItemState.Bubble);
+
+    /// <summary>Whether a stored record can be thrown onto the board. Dust, sand and bubbles never leave it.</summary>
+    public bool CanBePlaced(BoardItem item) =>
+        Accepts(item) && item.StateType is not (ItemState.Dusty or ItemState.Hidden or ItemState.Bubble);
+
+    /// <summary>Clears a saved list of whatever could never come onto the board.</summary>
+    public void DropUnknownItems(ListStat<BoardItem> storage)
+    {
+        while (storage.Take(item => !CanBePlaced(item)) is { } unknown)
+            Log.Warning($"The unknown item {unknown.Name} was dropped from {storage.Key}");
+    }
 }

@@ -1,22 +1,20 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Feedback;
 using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Ui.Buttons;
 
 namespace Thistlebrew.Game.Board.Selling;
 
-/// <summary>Undoes the last sale. The offer stays up when that was not possible.</summary>
-public sealed class UndoButtonBehaviour : Behaviour
+/// <summary>Undoes the last sale. When that is not possible it says why, and the offer stays up.</summary>
+public sealed class UndoButtonBehaviour : ButtonBehaviour
 {
-    public required Button Button { get; init; }
-
-    protected override void HandleEnabled() => Button.BindWhileEnabled(this, OnClick);
-
-    private void OnClick()
+    protected override void OnClick()
     {
         if (ItemSellController.Required.Undo())
             this.Require<Entity>().SetActive(false);
-        else if (!TableController.Required.Cells.Any(cell => cell.Data.IsFree))
+        else if (TableController.Required.IsFull)
             FeedbackTextTriggerBehaviour.Required.SpawnBoardFull(this);
+        else
+            FeedbackTextTriggerBehaviour.Required.SpawnCoinsSpent(this);
     }
 }

@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Board.Info;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Data;
@@ -9,8 +10,10 @@ namespace Thistlebrew.Game.Board.Selling;
 /// <summary>Says what was just sold and offers to undo it, until the selection changes.</summary>
 public sealed class UndoSellButtonTriggerBehaviour : SelectionListener
 {
+    private const string CoinIcon = "<sprite=0>";
+
     public required Entity Entity { get; init; }
-    public required Label DescriptionText { get; init; }
+    public required DescriptionTextElement DescriptionText { get; init; }
 
     protected override void HandleEnabled()
     {
@@ -22,14 +25,13 @@ public sealed class UndoSellButtonTriggerBehaviour : SelectionListener
 
     protected override void OnSelectionChanged(ObjectSelectionBehaviour? selected) => Entity.SetActive(false);
 
-    private static string Highlight(string text) => $"<color=#B6540F>{text}</color>";
-
     private void OnItemSold(string type, int level, int price)
     {
-        DescriptionText.Text = LocalizationController.GetText(
+        var name = LocalizationController.GetText(BoardItem.NameOf(type, level));
+        DescriptionText.Set(LocalizationController.GetText(
             level == 1 ? "UndoScrapping" : "UndoDescription",
-            ("$PItemId", Highlight(LocalizationController.GetText(BoardItem.NameOf(type, level)))),
-            ("$PPrice", Highlight($"{price}") + "<sprite=0>"));
+            ("$PItemId", DescriptionTextElement.Highlight(name)),
+            ("$PPrice", DescriptionTextElement.Highlight($"{price}") + CoinIcon)));
         Entity.SetActive(true);
     }
 }

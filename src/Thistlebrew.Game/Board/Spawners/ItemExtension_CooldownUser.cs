@@ -33,8 +33,14 @@ public class ItemExtension_CooldownUser : Behaviour
     {
         (State, TotalCooldown) = (state, totalCooldown);
         if (state.State == BoxState.Active)
+        {
             ShowCountdown(false);
-        else if (SecondsSince(state.CooldownStartDate) is var elapsed && elapsed < totalCooldown)
+            return;
+        }
+
+        Log.Info("Spawner Recharging");
+        var elapsed = SecondsSince(state.CooldownStartDate);
+        if (elapsed < totalCooldown)
             StartCooldown(totalCooldown, totalCooldown - (float)elapsed);
         else
             CompleteCooldown();

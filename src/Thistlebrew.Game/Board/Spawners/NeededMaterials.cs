@@ -1,20 +1,20 @@
+using Thistlebrew.Engine.Device;
 using Thistlebrew.Game.Core.Stats;
-using Thistlebrew.Game.Core.Utilities;
+using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Chapters;
 
 namespace Thistlebrew.Game.Board.Spawners;
 
-/// <summary>Chooses what a toolbox gives: a material that the story's next upgrade costs, or else any known one.</summary>
+/// <summary>What toolboxes and presents hold: the materials that the next upgrade costs, or else any known one.</summary>
 public sealed class NeededMaterials(ChapterContainer chapters, IReadOnlyList<string> upgradeMaterialTypes)
 {
-    public string Pick()
+    /// <summary>The types to choose from, never none. One that the upgrade lists twice is here twice.</summary>
+    public List<string> Types()
     {
-        IEnumerable<string>[] choices = [ForNextUpgrade(), AppData.Instance.RevealedUpgradeMaterials, upgradeMaterialTypes];
-        return choices.Select(types => types.Where(upgradeMaterialTypes.Contains).ToList())
-            .First(types => types.Count > 0)
-            .GetRandomElement();
+        var story = AppData.Instance.StoryState;
+        Log.Info($"Load story: {story.Level}");
+        var costed = chapters.NextUpgrade(story)?.Cost.ConstCostItems.Select(item => BoardItem.TypeOf(item.Name)) ?? [];
+        IEnumerable<string>[] choices = [costed, AppData.Instance.RevealedUpgradeMaterials, upgradeMaterialTypes];
+        return choices.Select(types => types.Where(upgradeMaterialTypes.Contains).ToList()).First(types => types.Count > 0);
     }
-
-    private IEnumerable<string> ForNextUpgrade() =>
-        chapters.NextUpgrade(AppData.Instance.StoryState)?.Cost.ConstCostItems.Select(item => item.Name.Split('_')[0]) ?? [];
 }

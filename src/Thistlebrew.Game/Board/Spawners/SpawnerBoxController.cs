@@ -17,8 +17,6 @@ namespace Thistlebrew.Game.Board.Spawners;
 /// <summary>Draws items from boxes, and is the one way in which any new item is thrown onto the board.</summary>
 public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxController>
 {
-    private const string Toolbox = "Toolbox";
-
     /// <summary>An item has been given its cell and has begun its jump; the box is null when none produced it.</summary>
     public static event Action<SpawnerBoxElement?, ItemEntity>? Spawned;
 
@@ -46,11 +44,8 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
     /// <summary>One tap on a box; false when there is no room or no energy.</summary>
     public bool Spawn(SpawnerBoxElement box)
     {
-        if (GetCellForItem(box.Item.Cell.Position) is not { } cell)
-        {
-            FeedbackTextTriggerBehaviour.Required.SpawnBoardFull(box);
+        if (FindRoomBeside(box) is not { } cell)
             return false;
-        }
 
         if (box.Definition.ConsumesEnergy)
         {
@@ -87,10 +82,21 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
     {
         if (box.Definition.ItemSpawn.RowOf(box.Item.Level).Pick(1f.Rand()) is not { } drawn)
             return;
-        var item = box.Item.Type == Toolbox
-            ? Table.ItemsMetadata.Create(NeededMaterials.Pick(), drawn.Level)
+        var item = box.Item.Type == ItemsMetadata.Toolbox
+            ? Table.ItemsMetadata.Create(NeededMaterials.Types().GetRandomElement(), drawn.Level)
             : new BoardItem(drawn);
         SpawnAndPlace(box.Item.Cell.Position, cell, item, box);
+    }
+
+    /// <summary>All that a box of a level can give just now. A toolbox's rates only say which levels it holds.</summary>
+    public List<BoardItem> OutcomesOf(string boxType, int level)
+    {
+        var listed = Table.BoxDefinitions.Boxes[boxType].GetItems(level);
+        return boxType != ItemsMetadata.Toolbox
+            ? listed
+            : [.. from type in NeededMaterials.Types().Distinct()
+                  from model in listed
+                  select Table.ItemsMetadata.Create(type, model.Level)];
     }
 
     /// <summary>Throws an item into a cell, which is taken at once. The action runs when it lands.</summary>
@@ -117,12 +123,29 @@ public sealed class SpawnerBoxController : SingletonBehaviour<SpawnerBoxControll
         SpawnAndPlace(spawnPosition, cell, itemData, onItemSpawn: view => Guard.Raise(StashItemReplaced, view));
     }
 
+    /// <summary>For debugging: has a box give a chosen item, for no energy.</summary>
+    public void Editor_SpawnItem(SpawnerBoxElement box, BoardItem item)
+    {
+        if (FindRoomBeside(box) is { } cell)
+            SpawnAndPlace(box.Item.Cell.Position, cell, item, box);
+    }
+
     /// <summary>For debugging: puts any item on the board, from the first box if there is one.</summary>
     public void Editor_SpawnItem(string type, int level)
     {
-        var source = Table.GetItems<SpawnerBoxElement>().FirstOrDefault()?.Item.Cell.Position ?? Vector2.Zero;
-        if (GetCellForItem(source) is { } cell)
-            SpawnAndPlace(source, cell, Table.ItemsMetadata.Create(type, level));
+        var item = Table.ItemsMetadata.Create(type, level);
+        if (Table.GetItems<SpawnerBoxElement>() is [var box, ..])
+            Editor_SpawnItem(box, item);
+        else if (GetCellForItem(Vector2.Zero) is { } cell)
+            SpawnAndPlace(Vector2.Zero, cell, item);
+    }
+
+    private CellElement? FindRoomBeside(SpawnerBoxElement box)
+    {
+        var cell = GetCellForItem(box.Item.Cell.Position);
+        if (cell is null)
+            FeedbackTextTriggerBehaviour.Required.SpawnBoardFull(box);
+        return cell;
     }
 
     private void OnOutOfEnergyTutorialComplete()

@@ -1,33 +1,33 @@
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Board.Cells;
 using Thistlebrew.Game.Board.Items;
-using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Game.Board.Spawners;
 
 /// <summary>Keeps one saved charge for every box, from when it first reaches the board until it merges or runs out.</summary>
-public sealed class SpawnerBoxStateController : SingletonBehaviour<SpawnerBoxStateController>
+public sealed class SpawnerBoxStateController : ItemStateController<SpawnerBoxStateController, SpawnerBoxElement>
 {
     private static AppData Data => AppData.Instance;
 
     public static SpawnerBoxState? GetBoxState(string itemId) =>
         Data.SpawnerBoxStates.Find(state => state.ItemInstanceId == itemId);
 
-    /// <summary>Binds a box to its saved charge, as when it comes back from the stash, or gives it a full one.</summary>
+    /// <summary>Gives a box a full charge. One that is back from the stash takes up its own again.</summary>
     public static void AddNewBox(SpawnerBoxElement box)
     {
         var id = box.Item.Data.InstanceId;
-        if (GetBoxState(id) is not { } charge)
+        if (GetBoxState(id) is { } charge)
+        {
+            Log.Info("Box state registered already");
+        }
+        else
         {
             Data.SpawnerBoxStates.Add(charge = new SpawnerBoxState(id, box.Definition.Capacity));
             Log.Info($"SpawnerBox registered, {box.Item.Type}, {id}");
         }
-
-        box.Charge.Set(charge, box.Definition.RechargingDuration);
-        box.Get<SpawnerBox_AutoSpawn>()?.Set(CreditOf(id));
+        Bind(box, charge);
     }
 
     public static void RemoveBox(SpawnerBoxElement box)
@@ -37,20 +37,45 @@ public sealed class SpawnerBoxStateController : SingletonBehaviour<SpawnerBoxSta
         Data.AutoSpawnerStates.Take(state => state.ItemInstanceId == id);
     }
 
-    protected override void HandleEnabled()
+    public static void UpdateCharge(SpawnerBoxElement? box) => box?.Charge.Decrease();
+
+    protected override void LoadStates()
     {
-        TableController.Initialized += LoadStates;
-        TableController.Merging += OnMerge;
-        TableController.Merged += OnMerged;
-        SpawnerBoxController.Spawned += OnSpawn;
+        LogAbsent(Data.SpawnerBoxStates, "Box cell not found: ");
+        List<SpawnerBoxElement> unrecorded = [];
+        foreach (var box in Table.GetItems<SpawnerBoxElement>())
+        {
+            if (GetBoxState(box.Item.Data.InstanceId) is { } charge)
+                Bind(box, charge);
+            else
+                unrecorded.Add(box);
+        }
+
+        if (unrecorded.Count > 0)
+            SaveInitialBoxStates(unrecorded);
     }
 
-    protected override void HandleDisabled()
+    protected override void OnArrived(SpawnerBoxElement item) => AddNewBox(item);
+
+    protected override void OnMergedAway(SpawnerBoxElement item) => RemoveBox(item);
+
+    protected override void OnSpawn(SpawnerBoxElement? source, ItemEntity item)
     {
-        TableController.Initialized -= LoadStates;
-        TableController.Merging -= OnMerge;
-        TableController.Merged -= OnMerged;
-        SpawnerBoxController.Spawned -= OnSpawn;
+        UpdateCharge(source);
+        base.OnSpawn(source, item);
+    }
+
+    // The boxes of a starting layout, and any whose record was lost.
+    private static void SaveInitialBoxStates(List<SpawnerBoxElement> boxes)
+    {
+        Log.Info("Save initial boxStates");
+        boxes.ForEach(AddNewBox);
+    }
+
+    private static void Bind(SpawnerBoxElement box, SpawnerBoxState charge)
+    {
+        box.Charge.Set(charge, box.Definition.RechargingDuration);
+        box.Get<SpawnerBox_AutoSpawn>()?.Set(CreditOf(charge.ItemInstanceId));
     }
 
     private static AutoSpawnerState CreditOf(string itemId)
@@ -58,39 +83,5 @@ public sealed class SpawnerBoxStateController : SingletonBehaviour<SpawnerBoxSta
         if (Data.AutoSpawnerStates.Find(state => state.ItemInstanceId == itemId) is not { } credit)
             Data.AutoSpawnerStates.Add(credit = new AutoSpawnerState { ItemInstanceId = itemId });
         return credit;
-    }
-
-    private static void LoadStates()
-    {
-        var table = TableController.Required;
-        table.GetItems<SpawnerBoxElement>().ForEach(AddNewBox);
-
-        // Nothing is wrong with these as a rule: their boxes are in the stash.
-        foreach (var id in Data.SpawnerBoxStates.Select(state => state.ItemInstanceId))
-        {
-            if (table.GetItem<SpawnerBoxElement>(id) is null)
-                Log.Info($"Box cell not found: {id}");
-        }
-    }
-
-    // Boxes from the import cell and from the stash come this way too.
-    private static void OnSpawn(SpawnerBoxElement? source, ItemEntity item)
-    {
-        source?.Charge.Decrease();
-        AddIfBox(item);
-    }
-
-    private static void OnMerge(ItemEntity dragged, ItemEntity target)
-    {
-        foreach (var box in new[] { dragged, target }.Select(item => item.Get<SpawnerBoxElement>()).OfType<SpawnerBoxElement>())
-            RemoveBox(box);
-    }
-
-    private static void OnMerged(CellElement cell) => AddIfBox(cell.Item);
-
-    private static void AddIfBox(ItemEntity? item)
-    {
-        if (item?.Get<SpawnerBoxElement>() is { } box)
-            AddNewBox(box);
     }
 }

@@ -13,7 +13,7 @@ public sealed class StashActivationTriggerBehaviour : ComponentBase
 
     public required Entity StashButtonEntity { get; init; }
 
-    private static bool IsBoardFull => !TableController.Required.Cells.Any(cell => cell.Data.IsFree);
+    private static bool IsBoardFull => TableController.Required.IsFull;
 
     protected override void HandleEnabled()
     {

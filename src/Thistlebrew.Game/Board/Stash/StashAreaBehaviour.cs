@@ -23,18 +23,11 @@ public sealed class StashAreaBehaviour : Behaviour
 
     private static ListStat<BoardItem> Stash => AppData.Instance.Stash;
 
-    protected override void HandleCreated()
-    {
-        while (Stash.Take(item => !CanComeBack(item)) is { } unknown)
-            Log.Warning($"The stashed item {unknown.Name} is unknown and is dropped");
-    }
+    protected override void HandleCreated() => ItemsMetadata.DropUnknownItems(Stash);
 
     protected override void HandleEnabled() => SelectionController.ItemDragEnded += OnItemDragEnd;
 
     protected override void HandleDisabled() => SelectionController.ItemDragEnded -= OnItemDragEnd;
-
-    private bool CanComeBack(BoardItem item) =>
-        ItemsMetadata.Accepts(item) && item.StateType is not (ItemState.Dusty or ItemState.Hidden or ItemState.Bubble);
 
     // A drag also ends when its item is taken out of the player's hand, as a crate is when it opens.
     private static void OnItemDragEnd(ObjectSelectionBehaviour dragged)

@@ -118,7 +118,7 @@ public sealed class CustomerSpawner_Random : CustomerSpawnerBehaviour
 
         var generator = new Random(AppData.Instance.AvailableCustomerId);
         var size = CustomerSettings.CustomerCountRand.GetRandom(generator);
-        List<Customer> wave = [.. Enumerable.Range(0, size).Select(_ => MakeCustomer(generator)).OfType<Customer>()];
+        List<Customer> wave = [.. Cast(size).Select(character => MakeCustomer(character, generator)).OfType<Customer>()];
         if (wave.Count == 0)
         {
             RetryWave(attempt);
@@ -147,7 +147,15 @@ public sealed class CustomerSpawner_Random : CustomerSpawnerBehaviour
             this.DoAfterFixedUpdate(() => StartWave(attempt + 1));
     }
 
-    private Customer? MakeCustomer(Random generator)
+    // At random, but nobody meets their double at the counter while another face is free.
+    private IEnumerable<string> Cast(int count)
+    {
+        var (present, expected) = (Controller.CharactersPresent.ToHashSet(), Controller.CharactersExpected.ToHashSet());
+        var cast = CustomerSettings.CharacterIds.ToList().Shuffle().OrderBy(present.Contains).ThenBy(expected.Contains).ToList();
+        return Enumerable.Range(0, count).Select(index => cast[index % cast.Count]);
+    }
+
+    private Customer? MakeCustomer(string character, Random generator)
     {
         var count = CustomerSettings.OrderCountRand.GetRandom(generator);
         List<string> types = [.. Enumerable.Range(0, count).Select(_ => Rota.Next(generator))];
@@ -159,7 +167,7 @@ public sealed class CustomerSpawner_Random : CustomerSpawnerBehaviour
             Orders = orders,
             Price = Orders.PriceOf(orders, AppData.Instance.Level),
             PriceSecondary = Presents.Make(generator),
-            CharacterId = CustomerSettings.CharacterIds.GetRandomElement(),
+            CharacterId = character,
             CustomerId = AppData.Instance.TakeCustomerId(),
         };
     }

@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Device;
+using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Core.Utilities;
@@ -10,8 +11,6 @@ namespace Thistlebrew.Game.Customers.Generator;
 /// <summary>Now and then adds a present to a price: a toolbox, or a material that the story needs.</summary>
 public sealed class SecondaryPriceMaker(SecondaryPriceGenerationSettings settings, Produce produce, ChapterContainer chapters)
 {
-    private const string Toolbox = "Toolbox";
-
     private readonly NeededMaterials _materials = new(chapters, settings.UpgradeItemTypes);
 
     public BoardItem? Make(Random generator)
@@ -20,9 +19,10 @@ public sealed class SecondaryPriceMaker(SecondaryPriceGenerationSettings setting
         if (!settings.SecondaryPriceRate.Dice(generator) || produce.ReachedLevel(threshold.Name) <= threshold.Count)
             return null;
 
-        Log.Info($"Load story: {AppData.Instance.StoryState.Level}");
+        var materials = _materials.Types();
         var count = settings.CountRandom.GetRandom(generator);
         var model = settings.SecondaryItems.GetRandom(generator);
-        return produce.Items.Create(model.Type == Toolbox ? Toolbox : _materials.Pick(), model.Level, count);
+        var type = model.Type == ItemsMetadata.Toolbox ? model.Type : materials.GetRandomElement();
+        return produce.Items.Create(type, model.Level, count);
     }
 }

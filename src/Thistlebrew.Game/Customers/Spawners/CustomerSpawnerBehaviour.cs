@@ -16,6 +16,9 @@ public abstract class CustomerSpawnerBehaviour : Behaviour
 
     public abstract bool Active { get; }
 
+    /// <summary>The fixed customers that it will send next.</summary>
+    public virtual IEnumerable<Customer> Upcoming => [];
+
     public bool IsInitialized => _ready.IsOpen;
 
     protected static CustomerController Controller => CustomerController.Required;
@@ -83,7 +86,8 @@ public abstract class CustomerSpawnerBehaviour : Behaviour
             && (saved.PriceSecondary is not { Name.Length: > 0 } present || IsPayable(present));
 
         bool IsPayable(BoardItem price) =>
-            price.Count > 0 && (price.Name is Currencies.Coin or Currencies.Diamond or Currencies.Energy || items.Accepts(price));
+            price.Count > 0
+            && (price.Name is Currencies.Coin or Currencies.Diamond or Currencies.Energy || items.CanBePlaced(price));
     }
 
     private void InitializeIfActive()

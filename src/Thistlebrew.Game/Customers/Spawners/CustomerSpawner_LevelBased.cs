@@ -15,6 +15,11 @@ public sealed class CustomerSpawner_LevelBased : CustomerSpawnerBehaviour
 
     public override bool Active => true;
 
+    // Two entries ahead, since a customer who is in no hurry can outstay a level.
+    public override IEnumerable<Customer> Upcoming =>
+        Levels.Where(entry => entry.Level > AppData.Instance.LastCompletedCustomerLevel).Take(2)
+            .SelectMany(entry => entry.Customers);
+
     private static ListStat<Customer> Waiting => AppData.Instance.ActiveLevelBasedCustomers;
 
     protected override void Begin(bool withScene)

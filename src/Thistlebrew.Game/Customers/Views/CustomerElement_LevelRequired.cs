@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Core.Stats;
@@ -18,6 +19,10 @@ public sealed class CustomerElement_LevelRequired : CustomerElement
     public required AnimatorBehaviour LevelContainer { get; init; }
 
     public required AnimationKey RevealAnimationKey { get; init; }
+
+    /// <summary>Active while the player is at the board: the card does not open behind their back.</summary>
+    public required SceneObject BoardInView { get; init; }
+
     public float RevealDelay { get; init; } = 0.6f;
 
     public override bool IsWaiting => false;
@@ -46,8 +51,13 @@ public sealed class CustomerElement_LevelRequired : CustomerElement
     private void RevealIfReached()
     {
         if (IsRunning && CustomerBase is Customer record && AppData.Instance.Level >= record.LevelRequirement)
-            _revealRoutine ??= this.DoAfterTime(RevealDelay, Reveal);
+            _revealRoutine ??= Run(Reveal());
     }
 
-    private void Reveal() => LevelContainer.Animate(RevealAnimationKey, () => CustomerController.Required.ReplaceCustomer(this));
+    private IEnumerator<Wait> Reveal()
+    {
+        yield return Wait.Until(() => BoardInView.IsActiveInHierarchy);
+        yield return Wait.RealSeconds(RevealDelay);
+        LevelContainer.Animate(RevealAnimationKey, () => CustomerController.Required.ReplaceCustomer(this));
+    }
 }

@@ -14,7 +14,9 @@ public static class Characters
     public const string Folder = "customers";
     public const float Side = 218;
 
-    public static bool Exists(string id) => Picture.Find($"{Folder}/{id}") is not null;
+    public static bool Exists(string id) => PictureOf(id) is not null;
+
+    public static Picture? PictureOf(string? id) => Picture.Find($"{Folder}/{id}");
 
     /// <summary>The name of a character, or nothing for one from a save that we no longer know.</summary>
     public static string NameOf(string? id) =>

@@ -42,7 +42,7 @@ public static class CustomerCards
         });
     }
 
-    public static CustomerElement_LevelRequired LevelRequired()
+    public static CustomerElement_LevelRequired LevelRequired(SceneObject boardInView)
     {
         var parts = new Parts();
         var level = Labels.Outlined(size: 42).Hugging();
@@ -56,6 +56,7 @@ public static class CustomerCards
             CharacterContainer = parts.Character,
             CharacterIconPathPrefix = Characters.Folder,
             Card = parts.Card,
+            BoardInView = boardInView,
             LevelText = level,
             LevelContainer = cover.Object.Attach(new AnimatorBehaviour { [Reveal] = [Recipes.PopOut.Lasting(0.4f).On(cover)] }),
             RevealAnimationKey = new(Reveal),

@@ -37,7 +37,7 @@ public static class CustomerRow
             DeliverHierarchyContainer = board.Carried,
             OnePriceTemplate = CustomerCards.OnePrice,
             TwoPriceTemplate = CustomerCards.TwoPrices,
-            LevelRequiredTemplate = CustomerCards.LevelRequired,
+            LevelRequiredTemplate = () => CustomerCards.LevelRequired(frame.BoardVisit),
             Layouter = layouter,
             Spawners = spawners,
         }));

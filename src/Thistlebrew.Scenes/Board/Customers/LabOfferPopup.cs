@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Widgets;
@@ -12,7 +13,8 @@ namespace Thistlebrew.Scenes.Board.Customers;
 
 /// <summary>The invitation to the lab. Closing it leaves the offer standing; only its own button declines.</summary>
 internal sealed record LabOfferPopup(
-    ViewEntity View, LocalizedText_Parameters Pitch, Label Countdown, GenericPaymentBehaviour Payment, Button Decline)
+    ViewEntity View, Image Host, LocalizedText_Parameters Pitch, Label Countdown,
+    GenericPaymentBehaviour Payment, Button Decline)
     : Piece(View.Object)
 {
     private const string Id = "LabOffer";
@@ -27,7 +29,16 @@ internal sealed record LabOfferPopup(
 
         var popup = Popups.Frame(new(Id, "LabOfferTitle", 380) { Illustration = "illustrations/lab-offer" })
             .Containing(pitch, clock, buttons.With(payment));
-        return new(popup.View, pitch, clock.Label, payment, decline);
+        var host = Pictures.Blank(288).Named("Host").Docked(Anchor.TopLeft, 38, -84);
+        popup.Illustration?.Holding(host);
+        return new(popup.View, host, pitch, clock.Label, payment, decline);
+    }
+
+    /// <summary>Puts the one who is asking into the picture and the text.</summary>
+    public void Introduce(string? characterId)
+    {
+        Host.Picture = Characters.PictureOf(characterId);
+        Pitch.SetParameter("$P", Characters.NameOf(characterId));
     }
 
     private static Button Accept() =>

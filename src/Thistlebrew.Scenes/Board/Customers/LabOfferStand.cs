@@ -81,7 +81,7 @@ internal static class LabOfferStand
 
         private void Open()
         {
-            Popup.Pitch.SetParameter("$P", Characters.NameOf(BaseComponent.CustomerBase?.CharacterId));
+            Popup.Introduce(BaseComponent.CustomerBase?.CharacterId);
             PopupQueueDisplayController.Required.RegisterPopup(Popup.View);
         }
     }

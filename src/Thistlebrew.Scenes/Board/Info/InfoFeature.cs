@@ -15,14 +15,13 @@ public static class InfoFeature
     public static void AddTo(MergeFrame frame, BoardScreen board)
     {
         var tables = BoardTables.Current;
-        var text = Labels.Body(size: 31).Aligned(Anchor.Left).Named("Description")
-            .Fill(ButtonRoom, 12, InfoBar.ActionRoom - 6, 12);
+        var text = InfoBar.Text(left: ButtonRoom).Named("Description");
         var button = RoundButton("Info", 60).At(Anchor.Left, ButtonRoom / 2 + 4).PoppingIn().With(new InfoButtonBehaviour());
         board.Info.Holding(text, button).With(
             new InfoButtonTriggerBehaviour { InfoButton = button.Object },
             new DescriptionExtension_ObjectDisplay
             {
-                DescriptionText = text.Object.Attach(new DescriptionTextElement { Text = text }),
+                DescriptionText = InfoBar.Description(text),
                 SpawnerBoxDefinitions = tables.Boxes,
                 ItemsMetadata = tables.Items,
                 CollectableCounts = tables.Values.Collectables,

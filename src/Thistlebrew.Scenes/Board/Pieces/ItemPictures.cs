@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Game.Board.Info;
+using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Scenes.Board.Tables;
@@ -18,7 +19,7 @@ public static class ItemPictures
     ];
 
     public static ItemTypeAtlasIndexDictionary TextIconNumbers =>
-        new(TextIcons.Index().ToDictionary(icon => icon.Item.Split('_')[0], icon => icon.Index));
+        new(TextIcons.Index().ToDictionary(icon => BoardItem.TypeOf(icon.Item), icon => icon.Index));
 
     /// <summary>Numbers the icons for texts.</summary>
     public static void Prepare()
@@ -37,9 +38,6 @@ public static class ItemPictures
     public static string AddressOf(string name) => name switch
     {
         Currencies.Coin or Currencies.Diamond or Currencies.Energy or StatKeys.Experience => $"icons/{name.ToLowerInvariant()}",
-        _ => $"items/{Opened(name)}",
+        _ => $"items/{ItemsMetadata.Opened(name)}",
     };
-
-    /// <summary>The name or type of the box that a crate opens into; any other name stays as it is.</summary>
-    public static string Opened(string name) => name.Replace("Crate", "Box", StringComparison.Ordinal);
 }

@@ -30,7 +30,7 @@ public static class ItemsTable
         Require(starts is [1, ..] && starts.SequenceEqual(starts.Distinct().Order()), "its states must ascend from level 1");
         Require(family.ProducedBox == "" || IsBox(family.ProducedBox), $"{family.ProducedBox} is not a box");
         Require(!family.CanBubble || family.ProducedBox != "", "a bubble is priced by the item's box, and it has none");
-        Require(!family.HasState(ItemState.Crate) || IsBox(ItemPictures.Opened(type)), "there is no box for it to open into");
+        Require(!family.HasState(ItemState.Crate) || IsBox(ItemsMetadata.Opened(type)), "there is no box for it to open into");
         foreach (var name in Enumerable.Range(1, family.MaxLevel).Select(level => BoardItem.NameOf(type, level)))
             Require(Picture.Find(ItemPictures.AddressOf(name)) is not null, $"{name} has no picture");
 

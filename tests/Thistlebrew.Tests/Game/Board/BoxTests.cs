@@ -122,6 +122,15 @@ public sealed class BoxTests
         Assert.Contains(game.ItemAt(7)?.Type, AppData.Instance.RevealedUpgradeMaterials);
     }
 
+    [Fact]
+    public void An_item_that_cannot_exist_leaves_its_cell_free()
+    {
+        using var game = TestGame.OnBoard();
+        var cell = TableController.Required.Cells[0];
+        SpawnerBoxController.Required.SpawnAndPlace(cell.Position, cell, new("Herb", 99));
+        Assert.True(cell.Data.IsFree);
+    }
+
     // Boxes only use up charges from level 5 on.
     private static GameDriver ChargedBox(string neighbour = "") => new PreparedSave()
         .With(StatKeys.Level, 5).With(StatKeys.LastClaimedLevelRewardLvl, 5).WithBoard("HerbBox_3", neighbour).StartOnBoard();

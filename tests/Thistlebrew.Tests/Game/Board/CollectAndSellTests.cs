@@ -66,6 +66,7 @@ public sealed class CollectAndSellTests
         InventoryController.Required.TryRemove(new Item(Currencies.Coin, 1));
         game.Tap("Undo");
         Assert.Null(game.ItemAt(0));
+        Assert.True(game.Shows("already spent"));
 
         Sell(game, 1);
         game.Tap(game.Cell(9));
@@ -87,6 +88,15 @@ public sealed class CollectAndSellTests
         Assert.Equal(["Toolbox_1", "Toolbox_1"], [game.ItemAt(0)?.Name, game.ItemAt(62)?.Name]);
         Assert.Equal(2, AppData.Instance.SpawnerBoxStates.Count);
         Assert.Null(game.Reachable("Import"));
+    }
+
+    [Fact]
+    public void A_stored_item_that_could_never_land_does_not_block_the_import_cell()
+    {
+        using var game = new PreparedSave().WithBoard().WithList(
+            StatKeys.ImportStorage, new BoardItem("Teapot", 1), new("Herb", 2, ItemState.Dusty), new("Herb", 4)).StartOnBoard();
+        game.Tap("Import");
+        Assert.Equal(["Herb_4"], game.ItemNames(..).OfType<string>());
     }
 
     private static void Sell(GameDriver game, int cell)

@@ -105,7 +105,7 @@ public sealed class DeliveryTests
     }
 
     [Fact]
-    public void A_locked_card_opens_in_its_place_when_the_level_is_reached()
+    public void A_locked_card_opens_once_the_level_is_reached_and_the_player_is_there_to_see_it()
     {
         var early = Ordering("Gnome", 35, "Herb_2");
         early.LevelRequirement = 2;
@@ -114,7 +114,13 @@ public sealed class DeliveryTests
         Assert.Equal(OrderMark.None, game.ItemAt(0)?.OrderCompleteIndicator?.State);
 
         AppData.Instance.PreviousLevelReward = 2;
+        var visit = Assert.IsType<CustomerElement_LevelRequired>(Customers[0]).BoardInView;
+        visit.Active = false;
         AppData.Stat<IntStat>(StatKeys.Level).Value = 2;
+        game.Wait(3);
+        Assert.DoesNotContain(Customers, customer => customer.CanDeliverItems);
+
+        visit.Active = true;
         game.WaitUntil(() => Customers.Any(customer => customer.CanDeliverItems));
         game.Serve(Customers.Single(customer => customer.Data.CustomerId == early.CustomerId));
         game.WaitUntil(() => Coins == 35);

@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Storage;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Utilities;
@@ -136,6 +137,25 @@ public sealed class GeneratorTests
         Assert.Empty(Customers);
         game.Move(0, 1);
         game.WaitUntil(() => Customers.Count >= 2);
+    }
+
+    [Fact]
+    public void Waves_that_never_draw_a_usable_threshold_end_and_bring_no_face_twice()
+    {
+        using var game = new PreparedSave().WithBoard("HerbBox_3").StartOnBoard();
+        var rules = Settings.CustomerSettings with { CustomerCountRand = Always(2), PassRequirementRand = Always(5) };
+        var spawner = new CustomerSpawner_Random
+        {
+            Settings = Settings with { CustomerSettings = rules },
+            Produce = BoxesAt(3),
+            Chapters = ChapterController.Required.Chapters,
+        };
+        CustomerController.Required.Object.Place(spawner.AsObject()).Initialize(null);
+        game.Wait(10);
+
+        // The scripted first customer, and four waves.
+        Assert.Equal(9, Customers.Count);
+        Assert.Distinct(Customers.Select(customer => customer.Data.CharacterId));
     }
 
     private static IntWeightedRandom Always(int value) => new() { Items = [value], Weights = [1] };

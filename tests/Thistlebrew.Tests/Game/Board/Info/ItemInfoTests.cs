@@ -66,7 +66,16 @@ public sealed class ItemInfoTests
 
         game.Wait(0.5f);
         game.Tap(marked[0]);
-        Assert.True(game.Shows("Merge this box higher"));
+        Assert.True(game.Shows("a higher level of this box"));
+    }
+
+    [Fact]
+    public void A_toolbox_lists_the_materials_that_it_would_give_now()
+    {
+        using var game = new PreparedSave().AtStage(1, 3, 4).WithBoard("Toolbox_2").StartOnBoard();
+        ItemProgressionPopupElement.Required.Show(new("Toolbox", 2, ItemState.Box));
+        var listed = SceneTree.FindAll<ProducableItemElement>().ConvertAll(outcome => outcome.Item?.Name);
+        Assert.Equal(["Staff_1", "Staff_2", "Staff_3"], listed);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public sealed record FanPiece : LevelPiece
     public float Strength { get; init; } = 2;
 
     internal override IEnumerable<Vector2> Extent() => [At, Toward];
+    internal override Vector2 Foothold(Vector2 from) => At;
     internal override string? Problem(BallRules rules) =>
         LineProblem([At, Toward]) ?? Unless(Width > 0 && Strength > 0, "it must blow");
 

@@ -19,6 +19,7 @@ public sealed record MagnetPiece : LevelPiece
     public required Vector2 Toward { get; init; }
 
     internal override IEnumerable<Vector2> Extent() => [At, Toward];
+    internal override Vector2 Foothold(Vector2 from) => At;
     internal override string? Problem(BallRules rules) => LineProblem([At, Toward]);
 
     internal override SceneObject Build(BallRules rules)

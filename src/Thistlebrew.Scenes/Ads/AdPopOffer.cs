@@ -18,8 +18,8 @@ internal static class AdPopOffer
         var offer = bar.Place(InfoBar.Offer(text, button));
 
         // Two buttons leave no room for the bubble's description, so a shorter text stands in.
-        var description = bar.GetBelow<DescriptionTextElement>();
-        offer.ActiveStateChanged += (_, shown) => description?.Object.Opacity = shown ? 0 : 1;
+        var description = bar.Require<DescriptionExtension_ObjectDisplay>().DescriptionText;
+        offer.ActiveStateChanged += (_, shown) => description.Object.Opacity = shown ? 0 : 1;
 
         var ad = new RewardedVideoButtonBehaviour { Button = button, Source = "BubblePop" };
         var pop = new AdPopButtonBehaviour { AdButton = ad };

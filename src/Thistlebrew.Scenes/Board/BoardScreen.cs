@@ -6,7 +6,6 @@ using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Board.Hints;
 using Thistlebrew.Game.Board.Import;
-using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Board.Selling;
 using Thistlebrew.Game.Board.Spawners;

@@ -1,11 +1,9 @@
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Board.Cells;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Board.Spawners;
-using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Data;

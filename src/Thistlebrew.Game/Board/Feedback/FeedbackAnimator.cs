@@ -1,10 +1,6 @@
-using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Tweens;
-using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Core.Timing;
-using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Ui.Animation;
 
 namespace Thistlebrew.Game.Board.Feedback;
@@ -16,12 +12,14 @@ public abstract class FeedbackAnimator : Behaviour
     private Vector2 _defaultPos;
 
     public float InitialScale { get; init; } = 0.4f;
+    public float ScaleAmount { get; init; } = 1;
     public float ScaleDuration { get; init; } = 0.25f;
     public Ease ScaleEase { get; init; } = Ease.OutBack;
     public required float JumpAmount { get; init; }
     public required float JumpPower { get; init; }
     public float JumpDuration { get; init; } = 0.3f;
     public required float MoveAmount { get; init; }
+    public float MoveDelay { get; init; } = 0.3f;
     public float MoveDuration { get; init; } = 1;
     public Ease MoveEase { get; init; } = Ease.InSine;
     public float FadeOutDelay { get; init; } = 0.9f;
@@ -34,9 +32,9 @@ public abstract class FeedbackAnimator : Behaviour
     {
         Clear();
         Object.Scale = new(InitialScale);
-        _tweens.Add(Object.ScaleTo(1, ScaleDuration).Eased(ScaleEase));
+        _tweens.Add(Object.ScaleTo(ScaleAmount, ScaleDuration).Eased(ScaleEase));
         _tweens.Add(Object.JumpTo(Above(JumpAmount), JumpPower, JumpDuration));
-        _tweens.Add(Object.MoveTo(Above(JumpAmount + MoveAmount), MoveDuration).Eased(MoveEase).Delayed(JumpDuration));
+        _tweens.Add(Object.MoveTo(Above(JumpAmount + MoveAmount), MoveDuration).Eased(MoveEase).Delayed(MoveDelay));
         this.DoAfterTime(FadeOutDelay, () => Fadeout(Object.Destroy));
     }
 

@@ -1,4 +1,3 @@
-using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Core.Stats;

@@ -1,4 +1,3 @@
-using Thistlebrew.Engine.Text;
 using Thistlebrew.Game.Board.Info;
 using Thistlebrew.Game.Board.Selection;
 using Thistlebrew.Game.Core.Components;

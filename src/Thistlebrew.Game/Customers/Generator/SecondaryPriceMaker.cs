@@ -1,7 +1,5 @@
-using Thistlebrew.Engine.Device;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Spawners;
-using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Core.Utilities;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Chapters;

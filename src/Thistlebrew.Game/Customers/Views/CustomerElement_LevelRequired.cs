@@ -2,7 +2,6 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Core.Stats;
-using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Ui.Animation;
 

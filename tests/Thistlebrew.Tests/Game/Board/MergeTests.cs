@@ -4,6 +4,7 @@ using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Hints;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Selection;
+using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Workbench.Driving;
@@ -53,6 +54,19 @@ public sealed class MergeTests
             Table.Cells.Take(4).Select(cell => cell.Data.State));
         Assert.Equal(ItemState.Dusty, game.ItemAt(2)?.Data.StateType);
         Assert.Same(game.ItemAt(1), SelectionController.Required.Active?.Item);
+    }
+
+    [Fact]
+    public void Reloading_the_board_leaves_one_view_of_each_item_and_its_box_keeps_its_charge()
+    {
+        using var game = TestGame.OnBoard("Toolbox_1", "", "dust Herb_1");
+        game.Use(0);
+        Table.LoadTable();
+        game.Wait(0.5f);
+        Assert.Equal(3, SceneTree.FindAll<ItemEntity>().Count);
+
+        var box = Assert.Single(Table.GetItems<SpawnerBoxElement>());
+        Assert.Equal(box.Definition.Capacity - 1, box.Charge.BoxState?.CurrentCount);
     }
 
     [Fact]

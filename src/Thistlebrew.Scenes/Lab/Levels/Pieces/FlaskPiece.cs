@@ -28,6 +28,8 @@ public sealed record FlaskPiece : LevelPiece
 
     internal override IEnumerable<Vector2> Extent() =>
         [Mouth + new Vector2(Size.X / 2, 0), Mouth - new Vector2(Size.X / 2, Size.Y + (Open ? 0 : 40))];
+
+    internal override Vector2 Foothold(Vector2 from) => Mouth + new Vector2(Math.Sign(from.X - Mouth.X) * Gap / 2, -Neck / 2);
     internal override IEnumerable<BallType> Supply() => Holds.SelectMany(layer => Enumerable.Repeat(layer.Key, layer.Value));
 
     internal override string? Problem(BallRules rules) =>

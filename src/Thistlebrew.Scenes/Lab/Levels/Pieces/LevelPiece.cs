@@ -77,5 +77,7 @@ public abstract record AreaPiece : LevelPiece
     public required Vector2 Size { get; init; }
 
     internal override IEnumerable<Vector2> Extent() => Corners(At, Size);
+
+    internal override Vector2 Foothold(Vector2 from) => Vector2.Clamp(from, At - Size / 2, At + Size / 2);
     internal override string? Problem(BallRules rules) => Unless(Size is { X: >= 40, Y: >= 40 }, "the size is at least [40, 40]");
 }

@@ -22,6 +22,8 @@ public sealed record PipePiece : LevelPiece
 
     internal override IEnumerable<Vector2> Extent() => Points;
 
+    internal override Vector2 Foothold(Vector2 from) => Points.MinBy(point => Vector2.Distance(point, from));
+
     internal override string? Problem(BallRules rules) =>
         LineProblem(Points)
             ?? Unless(Speed > 0 && Vector2.Distance(Points[0], Points[^1]) > 100, "it must lead away, at a speed above 0");

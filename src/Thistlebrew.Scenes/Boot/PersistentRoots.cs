@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Core.Pools;
@@ -5,10 +6,12 @@ using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Services.Configuration;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Switching;
 using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Board.Pieces;
+using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Lab;
 using Thistlebrew.Scenes.Map;
 using Thistlebrew.Scenes.Story.Tables;
@@ -20,6 +23,7 @@ public static class PersistentRoots
 {
     public static void Place(string firstScene)
     {
+        Config.DropDamagedValues();
         SceneTree.Root.Place(Framework());
         AppData.OpenSession();
         SceneTree.Root.Place(Belongings());
@@ -48,8 +52,14 @@ public static class PersistentRoots
     private static SceneObject GameControllers() => new QuillfenRoot().AsObject().Object.Fill().Holding(
         new LocalizationController { LocalizationData = LanguagePacks.Load() }.AsObject(),
         new ChapterController { Chapters = MapTable.AddTo(ChapterTables.Load()) }.AsObject(),
-        new UISwitchManager().AsObject(),
+        PanelSwitcher(),
         AdObjects.Build());
+
+    private static SceneObject PanelSwitcher()
+    {
+        var shield = Panels.Layer("SlideShield", Layers.InputBlocker).With(new HitArea()).Inactive();
+        return new UISwitchManager { Shield = shield }.AsObject().Object.Fill().Holding(shield);
+    }
 
     private static SceneObject InputListeners() => new EventSystemRoot().AsObject().Object.Fill();
 }

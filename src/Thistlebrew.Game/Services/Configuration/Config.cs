@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Storage;
 
 namespace Thistlebrew.Game.Services.Configuration;
@@ -52,6 +53,18 @@ public static partial class Config
         ?? throw new FormatException($"{key} is not a time span.");
 
     public static ConfigValue? GetConfig(string key) => ConfigDefinitions.GetValueOrDefault(key);
+
+    /// <summary>Forgets every stored value that would have been refused had it come from a remote source.</summary>
+    public static void DropDamagedValues()
+    {
+        foreach (var (key, definition) in ConfigDefinitions)
+        {
+            if (!SettingsStore.Has(key) || definition.TryStore(key, definition.CurrentText(key)))
+                continue;
+            Log.Warning($"The stored value of {key} is damaged, and the default takes its place");
+            SettingsStore.Delete(key);
+        }
+    }
 
     /// <summary>The bare JSON of a text that was sent as a quoted, escaped string.</summary>
     public static string Destringify(string stringifiedJson)

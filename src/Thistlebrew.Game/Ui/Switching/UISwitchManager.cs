@@ -22,6 +22,9 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
     public event Action? OnBeforePanelActivated;
     public event Action? OnBeforePanelDeActivated;
 
+    /// <summary>Takes the pointer while a panel slides out, so that nothing is begun on a screen that is about to go.</summary>
+    public SceneObject? Shield { get; init; }
+
     /// <summary>Where a shown panel rests.</summary>
     public float BaseX { get; init; }
 
@@ -91,6 +94,9 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
             (ActivePanel, _covered) = (_covered, null);
     }
 
+    // The slide may also end by being replaced, or with its scene.
+    protected override void HandleFrame() => Shield?.Active = _movingOut is { Tween.IsActive: true };
+
     private static void Put(SceneObject panel, float x) => panel.AnchoredPosition = panel.AnchoredPosition with { X = x };
 
     private static void Park(SceneObject panel)
@@ -126,6 +132,7 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
             then?.Invoke();
             panel.Active = false;
         });
+        Shield?.Active = true;
     }
 
     private void ReportCompleted() => Guard.Raise(AnimationCompleted);

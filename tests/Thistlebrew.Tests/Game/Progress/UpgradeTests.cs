@@ -188,6 +188,22 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void The_story_takes_no_purchase_while_it_slides_away()
+    {
+        using var game = new PreparedSave().Wealthy().StartOnStory();
+        game.WaitUntil(() => game.Reachable("BuyUpgrade") is not null);
+        game.Wait(1);
+        var buy = game.Reachable("BuyUpgrade")!;
+
+        game.Tap("Board");
+        game.Tap(buy.ScreenPoint());
+        game.Wait(2);
+
+        Assert.Equal(0, Data.StoryState.CompletedSteps);
+        Assert.NotNull(game.Reachable("Story"));
+    }
+
+    [Fact]
     public void The_last_stage_ends_the_story_for_good_and_the_board_stays_open()
     {
         using var game = new PreparedSave().AtStage(4, 4, steps: 4).Wealthy().With(StatKeys.Experience, 99).StartOnStory();

@@ -55,6 +55,10 @@ public sealed class WatchingStoryFlowController : Behaviour
         StoryMapPointElement.Selected -= OnSelected;
         Carousel.FocusChanging -= OnPageTurning;
         Panels.OnBeforePanelDeActivated -= Leave;
+
+        // The switch can still be turned off while the page turns, and then nothing else would end the replay.
+        if (!Enabled)
+            Leave();
     }
 
     private void OnSelected(StoryMapPointElement point)

@@ -28,7 +28,9 @@ public sealed class CollectionController : SingletonBehaviour<CollectionControll
     private CollectionData Collection => field ??= SaveSystem.Load<CollectionData>(SaveSystem.Paths.Collection) ?? new();
 
     /// <summary>The highest level of a type that has been on the board; 0 when none has.</summary>
-    public static int GetMaxLevel(string itemType) => Required.Collection.ActiveStates.HighestLevel(itemType);
+    public static int GetMaxLevel(string itemType) => Math.Min(
+        Required.Collection.ActiveStates.HighestLevel(itemType),
+        Required.ItemsMetadata.Items.GetValueOrDefault(itemType)?.MaxLevel ?? 0);
 
     public static bool IsLevelUnlocked(string itemType, int level) => Required.Collection.ActiveStates.Has(itemType, level);
 
@@ -89,7 +91,9 @@ public sealed class CollectionController : SingletonBehaviour<CollectionControll
         Save(saveAll: true);
     }
 
-    private bool HasReward(CollectionContainer tab) => tab.Items.Any(type => Collection.RewardStates.Get(type) > 0);
+    // By level, since a garbled mask may have bits beyond the last one, for gifts that could never be opened.
+    private bool HasReward(CollectionContainer tab) =>
+        tab.Items.Any(type => GetTypeStates(type).Contains(CollectionState.Reward));
 
     private void Save(bool saveAll)
     {

@@ -1,5 +1,6 @@
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Ui.Tabs;
 
 namespace Thistlebrew.Game.Progress.Collection;
@@ -32,11 +33,25 @@ public sealed class CollectionPopup : Behaviour
     {
         Display(ToggleGroup.ActiveToggle);
         ToggleGroup.ActiveToggleChanged += Display;
+        CollectionController.ItemProgressionChanged += OnFound;
     }
 
-    protected override void HandleDisabled() => ToggleGroup.ActiveToggleChanged -= Display;
+    protected override void HandleDisabled()
+    {
+        ToggleGroup.ActiveToggleChanged -= Display;
+        CollectionController.ItemProgressionChanged -= OnFound;
+    }
+
+    // The board goes on behind the popup: a bubble may burst into a first coin, whose tab then promises a gift.
+    private void OnFound(BoardItem item) => BuildRows();
 
     private void Display(ToggleElement? tab)
+    {
+        BuildRows();
+        Guard.Raise(PageShown);
+    }
+
+    private void BuildRows()
     {
         RowContainer.DestroyChildren();
         foreach (var type in CollectionItems.Collections[ToggleGroup.ActiveToggleIndex].Items)
@@ -46,6 +61,5 @@ public sealed class CollectionPopup : Behaviour
             foreach (var cell in row.Items.Where((_, index) => row.States[index] == CollectionState.Reward))
                 cell.Object.Place(DiamondGiftBoxTemplate().Fill());
         }
-        Guard.Raise(PageShown);
     }
 }

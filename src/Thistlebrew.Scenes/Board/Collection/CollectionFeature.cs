@@ -27,6 +27,7 @@ public static class CollectionFeature
             collection,
             new CollectionRevealedItemTrackBehaviour { UpgradeItemTypes = tables.Materials.Types },
             new CollectionRecorder { Collection = collection },
+            new LostBoxRestorer(),
             new IntStatBasedActivationBehaviour
             {
                 Target = button,

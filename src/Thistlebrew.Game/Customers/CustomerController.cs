@@ -43,6 +43,7 @@ public sealed class CustomerController : SingletonBehaviour<CustomerController>
     public required Func<CustomerElement> OnePriceTemplate { get; init; }
     public required Func<CustomerElement_TwoPayment> TwoPriceTemplate { get; init; }
     public required Func<CustomerElement_LevelRequired> LevelRequiredTemplate { get; init; }
+    public required Predicate<string> IsCharacter { get; init; }
     public required CustomerAreaLayouterBehaviour Layouter { get; init; }
     public required IReadOnlyList<CustomerSpawnerBehaviour> Spawners { get; init; }
 

@@ -17,9 +17,14 @@ public static class OnboardingLessons
         if (AppData.Instance.TotalDeliveryCount == 0 && TutorialTriggererBehaviour.IsPending(TutorialIds.StoryButton))
             deliver.SetHasTutorial(true);
 
+        // Only a damaged save has deliveries before these lessons, which would then hold up every other flow.
+        TutorialTriggererBehaviour[] triggers = [BuildBox(room), TapBox(room), GrowOrder(room), deliver];
+        if (AppData.Instance.TotalDeliveryCount > 0)
+            Array.ForEach(triggers, trigger => trigger.SetHasTutorial(false));
+
         var sequence = new TutorialSequenceTrigger_FlowAction
         {
-            Triggers = [BuildBox(room), TapBox(room), GrowOrder(room), deliver],
+            Triggers = triggers,
             FlowId = Name,
             IsGoodMoment = room.IsBoardInView,
             InputBlocker = room.InputBlocker,

@@ -6,7 +6,9 @@ namespace Thistlebrew.Game.Core.Stats;
 /// <summary>A saved whole number.</summary>
 public sealed class IntStat : StatVariable<int>
 {
-    public IntStat(string key, int value) : base(key, value) => Held = ReadInt() ?? value;
+    /// <summary>A stored number outside the bounds counts as damaged.</summary>
+    public IntStat(string key, int value, int least = 0, int most = int.MaxValue / 2) : base(key, value) =>
+        Held = ReadInt(least, most) ?? value;
 
     public static implicit operator int(IntStat stat) => stat.Value;
 

@@ -7,6 +7,9 @@ namespace Thistlebrew.Game.Core.Stats;
 /// <summary>Every stat, with the value that a new player starts from.</summary>
 internal static class StatTable
 {
+    // For numbers that each cost a popup or a slot on the screen: a garbled one must not ask for millions of those.
+    private const int FarBeyondPlay = 500;
+
     public static StatVariable[] Load() =>
     [
         new IntStat(StatKeys.SessionCount, 0),
@@ -17,18 +20,18 @@ internal static class StatTable
         new BoolStat(StatKeys.VibrationEnabled, true),
         new BoolStat(StatKeys.SoundEnabled, true),
 
-        new IntStat(StatKeys.SpecialOfferIteration, -1),
+        new IntStat(StatKeys.SpecialOfferIteration, -1, least: -1),
         new IntStat(StatKeys.SpecialOfferPurchaseCount, 1),
         new DateStat(StatKeys.ActiveOfferStartingDate, DateTime.MinValue),
         new DateStat(StatKeys.OfferPurchaseDate, DateTime.MinValue),
         new BoolStat(StatKeys.ActiveOfferPurchased, false),
         new DateStat(StatKeys.DailyOfferClaimDate, DateTime.MinValue),
 
-        new IntStat(StatKeys.Level, 1),
-        new IntStat(StatKeys.Experience, 0),
-        new IntStat(StatKeys.LastClaimedLevelRewardLvl, 1),
-        new IntStat(StatKeys.Chapter, 1),
-        new IntStat(StatKeys.PreviousRateUsAskSession, -1),
+        new IntStat(StatKeys.Level, 1, least: 1, most: FarBeyondPlay),
+        new IntStat(StatKeys.Experience, 0, most: FarBeyondPlay),
+        new IntStat(StatKeys.LastClaimedLevelRewardLvl, 1, least: 1, most: FarBeyondPlay),
+        new IntStat(StatKeys.Chapter, 1, least: 1),
+        new IntStat(StatKeys.PreviousRateUsAskSession, -1, least: -1),
         new IntStat(StatKeys.Energy, Config.MaxEnergyCount),
         new IntStat(StatKeys.FreeEnergyClaimCount, 0),
 
@@ -39,8 +42,8 @@ internal static class StatTable
         new ListStat<ItemList, Item>(StatKeys.UpgradeItemStorage),
         new ListStat<ItemList, Item>(StatKeys.Inventory, new Item(Currencies.Coin, 0), new Item(Currencies.Diamond, 50)),
         new BoolStat(StatKeys.StashActivated, false),
-        new IntStat(StatKeys.StashCapacity, Config.StashInitialSlot),
-        new IntStat(StatKeys.StashLevel, 1),
+        new IntStat(StatKeys.StashCapacity, Config.StashInitialSlot, most: FarBeyondPlay),
+        new IntStat(StatKeys.StashLevel, 1, least: 1, most: FarBeyondPlay),
         new ListStat<BoardItemList, BoardItem>(StatKeys.Stash),
         new ListStat<SpawnerBoxStateList, SpawnerBoxState>(StatKeys.SpawnerBoxStates),
         new ListStat<CooldownStateList, CooldownState>(StatKeys.CrateStates),
@@ -51,7 +54,7 @@ internal static class StatTable
         new ListStat<TimeStateList, TimeState>(StatKeys.TimeLimitedCustomerStates),
         new IntStat(StatKeys.LastCompletedCustomerLevel, 0),
         new ListStat<CustomerList, Customer>(StatKeys.ActiveLevelBasedCustomers),
-        new IntStat(StatKeys.PotionLabLevel, 1),
+        new IntStat(StatKeys.PotionLabLevel, 1, least: 1),
         new BoolStat(StatKeys.LabOfferActive, false),
         new IntStat(StatKeys.LastSeenLabOfferIndex, 0),
         new IntStat(StatKeys.LabOfferCountdown, 0),

@@ -84,11 +84,11 @@ public abstract class StatVariable(string key)
     }
 
     /// <summary>The stored whole number. Null when there is none, or when it is damaged and has been kept aside.</summary>
-    protected int? ReadInt()
+    protected int? ReadInt(int least = int.MinValue, int most = int.MaxValue)
     {
         if (SettingsStore.GetRaw(Key) is not { } raw)
             return null;
-        if (raw is double number && number == (int)number)
+        if (raw is double number && number == (int)number && number >= least && number <= most)
             return (int)number;
         KeepDamagedAside();
         return null;

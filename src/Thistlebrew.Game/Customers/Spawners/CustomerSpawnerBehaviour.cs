@@ -78,11 +78,12 @@ public abstract class CustomerSpawnerBehaviour : Behaviour
         void Relay(bool saveAll) => save();
     }
 
-    /// <summary>Whether a saved customer orders something, and names only items that exist.</summary>
+    /// <summary>Whether a saved customer has a face, orders something, and names only items that exist.</summary>
     protected static bool CanBeServed(Customer? saved)
     {
         var items = TableController.Required.ItemsMetadata;
-        return saved is { Orders.Length: > 0 } && saved.Orders.All(items.Accepts) && IsPayable(saved.Price)
+        return saved is { Orders.Length: > 0 } && Controller.IsCharacter(saved.CharacterId)
+            && saved.Orders.All(items.Accepts) && IsPayable(saved.Price)
             && (saved.PriceSecondary is not { Name.Length: > 0 } present || IsPayable(present));
 
         bool IsPayable(BoardItem price) =>

@@ -10,10 +10,12 @@ public sealed class TimeScaleController : SingletonBehaviour<TimeScaleController
 {
     private const string Key = "TimeScale";
     private const float DefaultScale = 1.15f;
+    private const float FastestScale = 10;
 
     public float TimeScale
     {
-        get => SettingsStore.GetFloat(Key, DefaultScale);
+        // A garbled scale would stop the level, or ask for more physics steps than a frame could ever finish.
+        get => SettingsStore.GetFloat(Key, DefaultScale) is > 0 and <= FastestScale and var scale ? scale : DefaultScale;
         set
         {
             SettingsStore.SetFloat(Key, value);

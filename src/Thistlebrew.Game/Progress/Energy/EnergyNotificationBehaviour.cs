@@ -47,7 +47,7 @@ public sealed class EnergyNotificationBehaviour : Behaviour
             Identifier = Identifier,
             Title = "Energy 100% Recharge!",
             Body = "Your energy is full. It's time to craft!",
-            FireTime = Clock.LocalNow.AddSeconds((double)missing * Config.EnergyRegenerationInterval),
+            FireTime = Clock.LocalNow.AddSeconds(Math.Min((double)missing * Config.EnergyRegenerationInterval, int.MaxValue)),
         });
     }
 }

@@ -38,6 +38,7 @@ public static class CustomerRow
             OnePriceTemplate = CustomerCards.OnePrice,
             TwoPriceTemplate = CustomerCards.TwoPrices,
             LevelRequiredTemplate = () => CustomerCards.LevelRequired(frame.BoardVisit),
+            IsCharacter = Characters.Exists,
             Layouter = layouter,
             Spawners = spawners,
         }));

@@ -197,7 +197,7 @@ public sealed class SavingTests
         {
             _ when stat.Key.EndsWith("Deposit", StringComparison.Ordinal) => stat.MarkDirty,
             { Key: StatKeys.StoryState } => () => Data.StoryState = new() { Level = new(2, 3), CompletedSteps = 1 },
-            IntStat number => () => number.Value += 1234,
+            IntStat number => () => number.Value += 123,
             BoolStat flag => () => flag.Value = !flag.Value,
             StringStat text => () => text.Value = "İıß \"ก\"",
             DateStat date => () => date.Value = April3,

@@ -1,9 +1,12 @@
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game;
+using Thistlebrew.Game.Ads.House;
 using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Stash;
+using Thistlebrew.Game.Data;
 using Thistlebrew.Scenes.Lab.Levels;
 using Thistlebrew.Workbench.Driving;
 using Thistlebrew.Workbench.Levels;
@@ -11,35 +14,43 @@ using Thistlebrew.Workbench.Playing;
 
 namespace Thistlebrew.Workbench.Monkeying;
 
-/// <summary>What the monkey does with the pointer. It never waits for an animation, and likes what it has not tried yet.</summary>
+/// <summary>What the monkey does with the pointer. It waits for no animation, and likes what it has not tried yet.</summary>
 internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally tally)
 {
     private const float OffScreen = 200;
 
-    private static readonly string[] WaysBack =
-        ["Give", "Close", "CloseLevels", "Later", "MenuHome", "Home", "Workshop", "BuyUpgrade", "Board", "LevelMenu"];
+    private static readonly string[] WaysOn =
+    [
+        "Give", "OpenLabOffer", "AcceptLab", "WatchAd", "Close", "CloseLevels", "Later", "MenuHome", "Home", "Workshop",
+        "BuyUpgrade", "Board", "LevelMenu",
+    ];
 
     private readonly Dictionary<string, int> _presses = [];
     private LabLevel? _lastLevel;
 
+    // Every run has its own likes, so that some dwell on what others hardly touch.
+    private (float Weight, Func<bool> Try)[] Repertoire =>
+        field ??= [.. Whims.Select(whim => whim with { Weight = whim.Weight * random.OneOf(0.25f, 1, 1, 3) })];
+
     // Each says whether it found something to do it with.
-    private (float Weight, Func<bool> Try)[] Repertoire => field ??=
+    private (float Weight, Func<bool> Try)[] Whims =>
     [
-        (18, PressControl), (9, HeadForTheBoard), (20, UseItem), (20, MergeTwins), (5, DropItem), (5, TapAnywhere),
-        (5, Swipe), (2, Hold), (1, TurnWheel), (4, Dawdle),
+        (12, PressControl), (9, MoveOn), (20, UseItem), (20, MergeTwins), (5, DropItem), (5, TapAnywhere),
+        (5, Swipe), (4, TryInfoBar), (2, Hold), (1, TurnWheel), (4, Dawdle),
     ];
 
     public void DoOne()
     {
         game.FrameSeconds = random.OneOf(1 / 60f, 1 / 60f, 1 / 30f, 0.1f);
         var whim = random.ByWeight(Repertoire, action => action.Weight).Try;
-        Func<bool>[] tries = [SolveNewLevel, FollowHand, whim, PressControl];
+        Func<bool>[] tries = [SolveNewLevel, SitThroughAd, FollowHand, whim, UseItem, PressControl];
         if (!tries.Any(action => action()))
             Dawdle();
         game.Step(random.OneOf(0, 0, 1, 3));
     }
 
-    private static IEnumerable<ItemEntity> Items => TableController.Existing?.Cells.Select(cell => cell.Item).OfType<ItemEntity>() ?? [];
+    private static IEnumerable<ItemEntity> Items =>
+        TableController.Existing?.Cells.Select(cell => cell.Item).OfType<ItemEntity>() ?? [];
 
     private ItemEntity? AnyItem(Func<ItemEntity, bool> fits) =>
         random.AnyOf(Items.Where(fits)) is { } item && item.IsReachable() ? item : null;
@@ -53,11 +64,10 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
         ];
         while (controls.Count > 0)
         {
-            var control = random.ByWeight(controls, found => 1f / (1 + _presses.GetValueOrDefault(found.Name)));
+            var control = random.ByWeight(controls, found => MathF.Pow(1 + _presses.GetValueOrDefault(found.Name), -2));
             if (control.IsReachable())
             {
                 _presses[control.Name] = _presses.GetValueOrDefault(control.Name) + 1;
-                tally.Note("controls pressed", control.Name.TrimEnd("0123456789-_ ".ToCharArray()));
                 return Tap(control.ScreenPoint(), control.Name, times: random.OneOf(1, 1, 1, 2, 3));
             }
             controls.Remove(control);
@@ -66,7 +76,7 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
     }
 
     // Left to itself it would spend its life in the shop, which has many buttons and one way out.
-    private bool HeadForTheBoard() => Hand.Find(WaysBack) is { } way && Tap(way.ScreenPoint(), way.Object.Name, random.OneOf(1, 2));
+    private bool MoveOn() => Hand.Find(WaysOn) is { } way && Tap(way.ScreenPoint(), way.Object.Name, random.OneOf(1, 2));
 
     private bool FollowHand() => game.Hand is { } hand && random.Happens(0.4f)
         && (hand.To is { } to ? Drag(hand.From, to, "as shown") : Tap(hand.From, "as shown", times: random.OneOf(1, 2)));
@@ -74,6 +84,12 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
     private bool UseItem() =>
         AnyItem(item => item.Get<ItemExtension_DoubleClickActioner>() is not null || random.Happens(0.15f)) is { } item
         && Tap(item.ScreenPoint(), item.Name, times: random.OneOf(1, 2, 2, 5));
+
+    private bool TryInfoBar() =>
+        (AnyItem(item => item.Data.StateType == ItemState.Bubble) ?? AnyItem(_ => true)) is { } item
+        && Tap(item.ScreenPoint(), item.Name, times: 1)
+        && Hand.Find("AdPop", "Pop", "Skip", "Unlock", "Sell", "Scrap") is { } offered
+        && Tap(offered.ScreenPoint(), offered.Object.Name, times: random.OneOf(1, 2));
 
     private bool MergeTwins()
     {
@@ -120,13 +136,23 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
         return true;
     }
 
+    private bool SitThroughAd()
+    {
+        if (!game.ShowsAd || !random.Happens(0.4f))
+            return false;
+        trail.Add("sit through the ad");
+        game.FrameSeconds = 0.1f;
+        game.Wait(HouseAdCard.RewardSeconds + 1);
+        return true;
+    }
+
     // Chance alone would hardly ever show what comes after a win.
     private bool SolveNewLevel()
     {
         if (SceneTree.Find<LabLevel>() is not { } level || level == _lastLevel)
             return false;
         _lastLevel = level;
-        if (!random.Happens(0.15f) || game.ShowsAd)
+        if (!random.Happens(SceneLoader.CurrentName == SceneNames.LabOffer ? 0.5f : 0.15f) || game.ShowsAd)
             return false;
         trail.Add("play the level by its solution");
         game.FrameSeconds = 1 / 30f;
@@ -138,6 +164,7 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
     private bool Tap(Vector2 point, string what, int times)
     {
         trail.Add($"tap {what} at {point:0}{(times > 1 ? $", {times} times" : "")}");
+        tally.Note("tapped", what.TrimEnd("0123456789-_ ".ToCharArray()));
         for (var i = 0; i < times; i++)
         {
             // A quick tap is over before the next frame begins.

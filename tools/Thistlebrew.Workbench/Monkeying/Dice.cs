@@ -11,7 +11,8 @@ internal static class Dice
 
         public T OneOf<T>(params IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-        public T? AnyOf<T>(IEnumerable<T> choices) where T : class => choices.ToList() is { Count: > 0 } all ? random.OneOf(all) : null;
+        public T? AnyOf<T>(IEnumerable<T> choices) where T : class =>
+            choices.ToList() is { Count: > 0 } all ? random.OneOf(all) : null;
 
         public T ByWeight<T>(IReadOnlyList<T> choices, Func<T, float> weight)
         {

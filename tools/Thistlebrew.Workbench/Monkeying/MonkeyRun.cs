@@ -7,14 +7,14 @@ using Thistlebrew.Workbench.Playing;
 
 namespace Thistlebrew.Workbench.Monkeying;
 
-/// <summary>One seed's start, actions and mishaps, with every frame checked, and a delivery by the sensible player at the end.</summary>
+/// <summary>One seed's start, actions and mishaps, every frame checked, and then the sensible player's delivery.</summary>
 public sealed class MonkeyRun
 {
-    private const float MishapChance = 0.02f;
     private const float LookChance = 0.01f;
     private const float HandOverChance = 0.002f;
 
     private readonly Random _random;
+    private readonly float _mishapChance;
     private readonly Tally _tally;
     private readonly Actions _actions;
     private readonly Mishaps _mishaps;
@@ -27,6 +27,7 @@ public sealed class MonkeyRun
     public MonkeyRun(int seed, Tally tally, MemoryDisk? save = null)
     {
         (_random, _tally) = (new(seed), tally);
+        _mishapChance = _random.OneOf(0.004f, 0.02f, 0.05f);
         var disk = save ?? Starts.Save(_random, tally);
         Game = new() { Seed = seed, Disk = disk, Options = Starts.Options(_random), Boot = Boot };
         Trail = new(Game);
@@ -42,7 +43,7 @@ public sealed class MonkeyRun
     public GameDriver Game { get; }
     public Trail Trail { get; }
 
-    /// <summary>Null when all went well; otherwise what went wrong and how to repeat it, with the game left as it stands.</summary>
+    /// <summary>Null when all went well, or else what did not and how to repeat it; the game is left as it stands.</summary>
     public string? Play(int actions)
     {
         var done = 0;
@@ -76,7 +77,7 @@ public sealed class MonkeyRun
         _actions.DoOne();
         _tally.Actions++;
         _tally.Look(Game);
-        if (_random.Happens(MishapChance))
+        if (_random.Happens(_mishapChance))
             _mishaps.CauseOne();
         if (_random.Happens(LookChance))
             LookAtTheViews();
@@ -105,6 +106,7 @@ public sealed class MonkeyRun
         var player = new SensiblePlayer(Game);
         player.Hand.Acted += action => Trail.Add($"sensibly {action}");
         player.MakeDelivery();
+        LookAtTheViews();
         _tally.Note("checks", "closing delivery");
     }
 }

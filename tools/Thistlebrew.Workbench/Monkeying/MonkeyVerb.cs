@@ -11,11 +11,11 @@ public static class MonkeyVerb
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "The first run's; then one more each." };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "Of the first run; then one up." };
         var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 10 };
         var actions = new Option<int>("--actions") { DefaultValueFactory = _ => 1000, Description = "In each run." };
         var trace = new Option<bool>("--trace") { Description = "Tell every action and every line of the log." };
-        var command = new Command("monkey", "Play like an impatient child on an unreliable machine.") { seed, runs, actions, trace };
+        var command = new Command("monkey", "Play like an impatient child on a bad machine.") { seed, runs, actions, trace };
         command.SetAction(line => Run(line.GetValue(seed), line.GetValue(runs), line.GetValue(actions), line.GetValue(trace)));
         return command;
     }

@@ -17,6 +17,8 @@ internal static class Starts
     // Turns on the banner, interstitials and app-open ads, which the defaults leave off.
     private static readonly string SampleConfig = Path.Combine(AppContext.BaseDirectory, "remote-config.sample.json");
 
+    private static readonly string[] Goods = ["Herb_1", "Herb_3", "Potion_2", "Potion_3"];
+
     public static GameOptions Options(Random random) => new() { RemoteConfig = random.Happens(0.4f) ? SampleConfig : null };
 
     public static MemoryDisk Save(Random random, Tally tally)
@@ -39,19 +41,19 @@ internal static class Starts
         var save = new PreparedSave()
             .AtStage(stage.X, stage.Y, steps: random.Next(chapters.StoryAt(stage).Upgrades.Length))
             .WithLab(unlockedIndex: index, coins: random.OneOf(0, 500))
-            .With(StatKeys.Onboarding, false)
             .With(StatKeys.Level, level)
             .With(StatKeys.LastClaimedLevelRewardLvl, level - random.OneOf(0, 0, 1))
             .With(StatKeys.Experience, random.Next(100))
-            .With(StatKeys.Energy, random.OneOf(0, 5, 100, 400))
+            .With(StatKeys.Energy, random.OneOf(0, 0, 5, 100))
             .With(StatKeys.FreeEnergyClaimCount, random.Next(4))
             .With(StatKeys.SessionCount, random.Next(10))
             .With(StatKeys.PreviousRateUsAskSession, -1)
-            .With(StatKeys.PotionLabLevel, random.Next(1, 20))
+            .With(StatKeys.PotionLabLevel, random.OneOf(1, random.Next(1, 20)))
             .With(LifeController.LivesKey, random.OneOf(0, 1, 100))
+            .WithCustomers([.. Enumerable.Range(0, random.Next(5)).Select(_ => EasyCustomer(random))])
             .WithBoard(Board(random, level));
         if (random.Happens(0.4f))
-            save.WithLabOffer(seconds: random.OneOf(10, 600));
+            save.WithLabOffer(seconds: random.OneOf(20, 600, 600));
         if (random.Happens(0.5f))
             save.WithTutorials([.. TutorialIds.All.Except(TutorialIds.FirstMinutes)]);
         return random.Happens(0.5f) ? Comfortable(save) : save.WithPurse(random.Next(300), random.OneOf(0, 15, 500));
@@ -59,6 +61,10 @@ internal static class Starts
 
     // Enough for a few upgrades; with more, the sensible player would buy the whole valley before its delivery.
     private static PreparedSave Comfortable(PreparedSave save) => save.Wealthy().WithPurse(700, 50);
+
+    // Several want the same goods, and have them from the start.
+    private static Customer EasyCustomer(Random random) =>
+        CustomerPlay.Ordering("Fox", coins: 40, [.. Enumerable.Range(0, random.Next(1, 3)).Select(_ => random.OneOf(Goods))]);
 
     // Two boxes to live on; the rest is drawn from a few kinds of item, so that there is plenty to merge.
     private static string[] Board(Random random, int level)
@@ -71,7 +77,7 @@ internal static class Starts
 
         string Cell(int index) =>
             index >= BoardGrid.Columns * (BoardGrid.Rows - 1) ? $"{random.OneOf("dust", "sand", $"lock {level + 1}")} Herb_2"
-            : index < BoardGrid.Columns * 2 ? random.OneOf("Herb_1", "Herb_3", "Potion_2", "Potion_3")
+            : index < BoardGrid.Columns * 2 ? random.OneOf(Goods)
             : random.Happens(share) ? random.OneOf(kinds) : "";
     }
 }

@@ -24,7 +24,11 @@ public sealed class SensiblePlayer
     {
         Hand = new(game);
         Hand.Acted += action => _lastAction = action;
-        _anywhere = [new FollowTheHand(), new PlayTheLab(), new TakeWhatIsFree(), new MendTheValley(), new ReturnToTheBoard()];
+        _anywhere =
+        [
+            new FollowTheHand(), new PutTheOfferAside(), new PlayTheLab(), new TakeWhatIsFree(), new MendTheValley(),
+            new ReturnToTheBoard(),
+        ];
         _onBoard =
         [
             new Deliver(), new RunErrands(), new UseTheJoker(), new Merge(), new Collect(), new OpenCrates(),

@@ -26,7 +26,8 @@ internal readonly record struct Purse(int Coins, int Diamonds, int Energy, int L
 }
 
 /// <summary>A fingerprint of the saved game between two frames. What is long stands here as its hash.</summary>
-internal readonly record struct Moment(Purse Purse, int Board, int Stash, int Deliveries, int ClaimedLevel, string Cursor, int Files)
+internal readonly record struct Moment(
+    Purse Purse, int Board, int Stash, int Deliveries, int ClaimedLevel, string Cursor, int Files)
 {
     public static Moment Now => new(
         Purse.Now,

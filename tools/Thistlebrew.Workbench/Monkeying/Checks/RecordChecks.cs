@@ -7,7 +7,7 @@ using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Monkeying.Checks;
 
-/// <summary>What must hold between any two frames: no count is negative, and the board, its views and its records agree.</summary>
+/// <summary>What holds between any two frames: no count is negative, and board, views and records agree.</summary>
 internal static class RecordChecks
 {
     // These say "never" with -1.
@@ -53,7 +53,7 @@ internal static class RecordChecks
         if (view?.Data != shown || (view is not null && (!view.IsAlive() || view.Cell != cell)))
             throw new GameFault($"Cell {index} and its view disagree: it holds {record.Item} and shows {view}");
         if (record.State != saved.State || !Equals(record.Item, saved.Item))
-            throw new GameFault($"Cell {index} holds {record.Item} ({record.State}) but is saved with {saved.Item} ({saved.State})");
+            throw new GameFault($"Cell {index} holds {record.State} {record.Item} but is saved with {saved.State} {saved.Item}");
     }
 
     private static void CheckStates(TableController table)

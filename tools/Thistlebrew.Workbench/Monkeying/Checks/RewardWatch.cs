@@ -1,5 +1,7 @@
+using Thistlebrew.Game.Ads.Mediation;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Progress.Collection;
+using Thistlebrew.Game.Services;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Monkeying.Checks;
@@ -24,6 +26,10 @@ internal sealed class RewardWatch
     {
         _before = Moment.Now;
         CollectionController.RewardClaimed += NoteReceipt;
+
+        // An ad is paid for by its end, and leaves no record of its own.
+        OutsideServices.Current.Ads.Reported += report =>
+            _hasReceipt |= report is { Unit.Format: AdFormat.RewardedVideo, Event: AdEvent.Hidden };
         foreach (var key in Receipts)
             AppData.Stats[key].Changed += NoteReceipt;
     }

@@ -13,7 +13,8 @@ internal static class SavedBoard
     public static Cell[] Cells => Parsed.Cells;
     public static int Hash => Parsed.Hash;
 
-    private static (string? Text, Cell[] Cells, int Hash) Parsed => AppData.Instance.TableState is var text && text != _parsed.Text
-        ? _parsed = (text, Json.TryRead<Table>(text)?.Cells ?? [], text.GetHashCode())
-        : _parsed;
+    private static (string? Text, Cell[] Cells, int Hash) Parsed =>
+        AppData.Instance.TableState is var text && text != _parsed.Text
+            ? _parsed = (text, Json.TryRead<Table>(text)?.Cells ?? [], text.GetHashCode())
+            : _parsed;
 }

@@ -16,6 +16,8 @@ public sealed class Image : Graphic
     /// <summary>From 0 for grey to 1 for the picture's own colours.</summary>
     public float Saturation { get; set; } = 1;
 
+    protected internal override int? Look => HashCode.Combine(Picture?.Address, Saturation);
+
     public override void Draw(Painter painter, SKRect area)
     {
         if (Picture is null)

@@ -23,6 +23,11 @@ public sealed class RasterCache
     /// <summary>How many pictures the last frame had to leave out.</summary>
     public int Missing { get; private set; }
 
+    /// <summary>While set, it is told of every raster that drawing asks for.</summary>
+    internal List<Raster>? Witness { get; set; }
+
+    internal void Keep(Raster raster) => raster.LastFrame = _frame;
+
     internal void BeginFrame(float viewScale)
     {
         (_viewScale, Missing) = (viewScale, 0);
@@ -40,13 +45,14 @@ public sealed class RasterCache
     internal SKImage? Get(Picture picture, float zoom)
     {
         var wanted = Request(picture, zoom);
+        Witness?.Add(wanted);
         if (wanted.Job.IsCompleted)
             return wanted.Job.GetAwaiter().GetResult();
         foreach (var other in RastersOf(picture))
         {
             if (!other.Job.IsCompletedSuccessfully)
                 continue;
-            other.LastFrame = _frame;
+            Keep(other);
             return other.Job.Result;
         }
         Missing++;
@@ -64,7 +70,7 @@ public sealed class RasterCache
         {
             if (raster.Scale != scale)
                 continue;
-            raster.LastFrame = _frame;
+            Keep(raster);
             return raster;
         }
         rasters.Add(Make(picture, scale));
@@ -95,9 +101,10 @@ public sealed class RasterCache
             _bytes -= raster.Bytes;
         }
     }
+}
 
-    private sealed record Raster(float Scale, long Bytes, Task<SKImage> Job)
-    {
-        public long LastFrame { get; set; }
-    }
+/// <summary>A picture at one scale, made or in the making.</summary>
+internal sealed record Raster(float Scale, long Bytes, Task<SKImage> Job)
+{
+    public long LastFrame { get; set; }
 }

@@ -8,9 +8,11 @@ namespace Thistlebrew.Engine.Drawing;
 public sealed class Renderer
 {
     // Outlines, shadows and curved text reach a little beyond their rectangles.
-    private const float Overhang = 48;
+    internal const float Overhang = 48;
 
     private readonly Painter _painter = new();
+    private readonly StampCache _stamps = new();
+    private bool _isOnCpu;
 
     /// <summary>Draws the whole screen into <paramref name="viewport"/>, given in the canvas's pixels.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport)
@@ -20,6 +22,7 @@ public sealed class Renderer
         var toPixels = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -scale, viewport.Left, bottom);
         RasterCache.Shared.BeginFrame(scale);
         _painter.Canvas = canvas;
+        _isOnCpu = canvas.Context is null;
         var depth = canvas.Save();
         Rect? clip = null;
         foreach (var entry in DrawList.Collect(pointerTargetsOnly: false))
@@ -37,6 +40,7 @@ public sealed class Renderer
             Guard.Run((this, entry, toPixels), static call => call.Item1.DrawEntry(call.entry, call.toPixels));
         }
         canvas.RestoreToCount(depth);
+        _stamps.EndFrame();
     }
 
     private static bool IsVisible(DrawEntry entry) =>
@@ -73,7 +77,7 @@ public sealed class Renderer
             _painter.Canvas.SaveLayer(area, null);
         if (graphic.Material is { } material)
             material.Draw(graphic, _painter, area);
-        else
+        else if (!_isOnCpu || !_stamps.TryDraw(graphic, _painter, area))
             graphic.Draw(_painter, area);
         if (shine is null)
             return;

@@ -18,6 +18,8 @@ public sealed class Shape : Graphic
     /// <summary>The outline lies inside the rectangle.</summary>
     public float OutlineWidth { get; set; }
 
+    protected internal override int? Look => HashCode.Combine(Shade, Radius, OutlineColor, OutlineWidth);
+
     public override void Draw(Painter painter, SKRect area)
     {
         area.Inflate(-OutlineWidth / 2, -OutlineWidth / 2);

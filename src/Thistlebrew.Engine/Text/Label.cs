@@ -9,6 +9,7 @@ public class Label : Graphic
 {
     private TextLayout? _layout;
     private GlyphRun[]? _runs;
+    private int _reflows;
 
     public string Text
     {
@@ -39,6 +40,8 @@ public class Label : Graphic
     public float FontSize => Layout.FontSize;
     public Vector2 TextSize => Layout.Extent;
     public bool Overflows => Layout.Overflows;
+
+    protected internal override int? Look => Overflows ? null : _reflows;
 
     private TextLayout Layout
     {
@@ -82,6 +85,7 @@ public class Label : Graphic
     protected void Reflow()
     {
         _layout = null;
+        _reflows++;
         if (IsRunning)
             FitToText();
     }

@@ -14,7 +14,7 @@ internal sealed class SceneInstance<T> where T : Behaviour
     public static T? Find(bool includeInactive)
     {
         var slot = RunState.Shared<SceneInstance<T>>();
-        return slot._found.IsAlive() ? slot._found : slot._found = SceneTree.Find<T>(includeInactive);
+        return slot._found ?? slot.Remember(SceneTree.Find<T>(includeInactive));
     }
 
     public static T? LogMissing()
@@ -24,4 +24,11 @@ internal sealed class SceneInstance<T> where T : Behaviour
     }
 
     public static T ThrowMissing() => throw new InvalidOperationException(Missing);
+
+    // Letting go at once matters: through its wiring, one behaviour holds on to its whole scene.
+    private T? Remember(T? found)
+    {
+        found?.UndoOnDestroy(() => _found = null);
+        return _found = found;
+    }
 }

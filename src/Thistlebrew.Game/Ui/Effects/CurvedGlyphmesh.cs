@@ -17,6 +17,9 @@ public sealed class CurvedGlyphmesh : Label
 
     public float Circumference => Radius * MathF.Tau * ScaleFactor;
 
+    // The arc leaves the rectangle, so it cannot be copied from there.
+    protected override int? Look => null;
+
     protected override bool StaysInRect => false;
 
     protected override GlyphPose PoseAt(Vector2 straight)

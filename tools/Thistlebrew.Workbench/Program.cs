@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Thistlebrew.Workbench.Benching;
 using Thistlebrew.Workbench.Levels;
 using Thistlebrew.Workbench.Monkeying;
 using Thistlebrew.Workbench.Playing;
@@ -10,5 +11,6 @@ var workbench = new RootCommand("Thistlebrew without a window.")
     PlayVerb.Create(),
     LevelsVerb.Create(),
     MonkeyVerb.Create(),
+    BenchVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

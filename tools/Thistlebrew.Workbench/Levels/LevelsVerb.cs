@@ -23,16 +23,13 @@ public static class LevelsVerb
         var why = new Option<bool>("--why") { Description = "Say how every run ended, not only those that went wrong." };
         var film =
             new Option<DirectoryInfo>("--film") { Description = "Save filmstrips of each level's solution and mistake here." };
-        var bench = new Option<bool>("--bench") { Description = "Also time the busiest level's physics step." };
-        var command = new Command("levels", "Prove the lab's levels.") { seed, runs, only, why, film, bench };
+        var command = new Command("levels", "Prove the lab's levels.") { seed, runs, only, why, film };
         command.SetAction(line =>
         {
             var numbers = line.GetValue(only) is { Length: > 0 } chosen ? chosen : [.. LevelFile.Numbers];
             var trial = new Trial(line.GetValue(seed), line.GetValue(runs), line.GetValue(why), line.GetValue(film));
             foreach (var number in numbers)
                 trial.Prove(number);
-            if (line.GetValue(bench) && LabStepBench.Measure() is var (full, bare))
-                Console.WriteLine($"A step takes {full:0.000} ms, {full / bare:0.00} times the bare library's");
             return trial.Report(numbers.Length);
         });
         return command;

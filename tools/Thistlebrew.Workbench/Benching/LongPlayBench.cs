@@ -1,0 +1,62 @@
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Workbench.Driving;
+using Thistlebrew.Workbench.Playing;
+
+namespace Thistlebrew.Workbench.Benching;
+
+/// <summary>Whether the game grows slower or larger in one long run, without a restart.</summary>
+internal static class LongPlayBench
+{
+    private const int EarlyDeliveries = 10;
+    private const int LateDeliveries = 500;
+    private const int SceneChanges = 50;
+    private const int DeliveriesBetweenOutings = 25;
+    private const int Frames = 400;
+
+    /// <summary>The worse of frame time and live objects, late over early.</summary>
+    public static double Growth(Easel easel)
+    {
+        using var game = new GameDriver().Start();
+        var (player, census) = (new SensiblePlayer(game), new Census());
+        DeliverUntil(EarlyDeliveries);
+        var early = Measure();
+        while (AppData.Instance.TotalDeliveryCount < LateDeliveries || census.SceneChanges < SceneChanges)
+        {
+            GoOut(game, census);
+            DeliverUntil(Math.Min(LateDeliveries, AppData.Instance.TotalDeliveryCount + DeliveriesBetweenOutings));
+        }
+        var late = Measure();
+        return Math.Max(late.Frame / early.Frame, (double)late.Objects / early.Objects);
+
+        void DeliverUntil(int deliveries)
+        {
+            player.PlayUntil(() => true);
+            while (AppData.Instance.TotalDeliveryCount < deliveries)
+                player.MakeDelivery();
+            game.Log.Lines.Clear();
+        }
+
+        // The two measurements are minutes apart, so each frame time is taken over the floor of its own moment.
+        (double Frame, int Objects) Measure()
+        {
+            var times = easel.CompareFrames(game, Frames);
+            var (alive, lingering) = census.Count();
+            Console.WriteLine($"  {AppData.Instance.TotalDeliveryCount} deliveries, {census.SceneChanges} scene changes: {times}");
+            Console.WriteLine($"    {alive} objects alive, {lingering} destroyed but still held, {GC.GetTotalMemory(true) >> 10} KB of heap");
+            return (times.Ratio, alive + lingering);
+        }
+    }
+
+    // By way of a lab level to the title, from where the player finds the board again.
+    private static void GoOut(GameDriver game, Census census)
+    {
+        foreach (var scene in (string[])[SceneNames.LabStage(1), SceneNames.Title])
+        {
+            census.Register();
+            SceneLoader.Load(scene);
+            game.Wait(1);
+        }
+    }
+}

@@ -10,7 +10,7 @@ namespace Thistlebrew.Workbench.Benching;
 /// <summary>What a frame of a crowded board costs, with a full row of customers above it.</summary>
 internal static class BoardBench
 {
-    private const int Frames = 600;
+    private const int Frames = 2000;
     private const int Games = 6;
     private const int GrowingCell = 1;
 

@@ -76,7 +76,7 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
         _covered = null;
         if (ActivePanel is { } shown && shown != panel && Panels.Contains(shown))
             SlideOut(shown, then: null);
-        panel.Active = true;
+        (panel.Active, panel.IgnoresPointer) = (true, false);
         ActivePanel = panel;
         Guard.Raise(OnBeforePanelActivated);
         _movingIn = Move(panel, BaseX, ReportCompleted);
@@ -126,6 +126,8 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
 
     private void SlideOut(SceneObject panel, Action? then)
     {
+        // A last tap could open something that needs the panel to be closed again.
+        panel.IgnoresPointer = true;
         Guard.Raise(OnBeforePanelDeActivated);
         _movingOut = Move(panel, ParkedX, () =>
         {

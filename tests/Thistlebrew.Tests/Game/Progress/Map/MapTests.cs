@@ -106,6 +106,20 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_map_that_is_sliding_away_cannot_open_the_chapter_list_over_the_board()
+    {
+        using var game = OnMap(1, 3);
+        var chapters = game.Reachable("Chapters")!;
+
+        game.Tap("Board");
+        game.Tap(chapters.ScreenPoint());
+        game.Wait(0.5f);
+
+        Assert.Null(game.Reachable("Chapter 1"));
+        Assert.NotNull(game.OpenMap().Reachable("Chapters"));
+    }
+
+    [Fact]
     public void The_chapter_list_follows_the_cursor_and_leads_to_open_chapters_only()
     {
         using var game = OnMap(1, 3);

@@ -27,11 +27,11 @@ internal sealed class Diary(GameDriver game)
         + $"has {string.Join(", ", Possessions.Select(item => $"{item.Count} {item.Name}"))}; "
         + $"wanted: {string.Join(", ", Orders)}";
 
-    private static IEnumerable<Item> Possessions =>
-        AppData.Stat<ListStat<Item>>(StatKeys.Inventory).Concat(AppData.Instance.UpgradeItemStorage).Where(item => item.Count > 0);
+    private static IEnumerable<Item> Possessions => AppData.Stat<ListStat<Item>>(StatKeys.Inventory)
+        .Concat(AppData.Instance.UpgradeItemStorage).Where(item => item.Count > 0);
 
-    private static IEnumerable<string> Orders =>
-        CustomerController.Existing?.Customers.Select(view => string.Join('+', view.Data.Orders.Select(order => order.Name))) ?? [];
+    private static IEnumerable<string> Orders => CustomerController.Existing?.Customers
+        .Select(view => string.Join('+', view.Data.Orders.Select(order => order.Name))) ?? [];
 
     /// <summary>To be called after every start of the game, which forgets its listeners.</summary>
     public void BeginVisit()

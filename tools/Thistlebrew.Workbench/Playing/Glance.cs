@@ -45,7 +45,8 @@ internal sealed class Glance
     public WorkPlan Plan => field ??= new(this);
 
     /// <summary>The boxes that a tap would get something from.</summary>
-    public IEnumerable<SpawnerBoxElement> ReadyBoxes => Items.Select(item => item.Get<SpawnerBoxElement>()).OfType<SpawnerBoxElement>()
+    public IEnumerable<SpawnerBoxElement> ReadyBoxes => Items
+        .Select(item => item.Get<SpawnerBoxElement>()).OfType<SpawnerBoxElement>()
         .Where(box => !box.Charge.OnCooldown && (!box.Definition.ConsumesEnergy || AppData.Instance.Energy > 0));
 
     /// <summary>Differs once the player has got anywhere.</summary>

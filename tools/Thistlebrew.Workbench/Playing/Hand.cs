@@ -7,7 +7,7 @@ using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Playing;
 
-/// <summary>The player's hand: one gesture, and then the rest of a second. Each says whether there was anything to touch.</summary>
+/// <summary>The player's hand: one gesture a second. False means that there was nothing to touch.</summary>
 public sealed class Hand(GameDriver game)
 {
     // Long frames are what makes days of play pass in seconds.

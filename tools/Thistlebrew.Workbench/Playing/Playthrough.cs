@@ -1,4 +1,5 @@
 using Thistlebrew.Engine;
+using Thistlebrew.Engine.Assets;
 using Thistlebrew.Engine.Storage;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Workbench.Driving;
@@ -14,6 +15,7 @@ public sealed class Playthrough
 
     private readonly TextWriter _progress;
     private readonly Diary _diary;
+    private int _fruitlessVisits;
 
     public Playthrough(int seed, IDisk disk, TextWriter progress)
     {
@@ -29,20 +31,20 @@ public sealed class Playthrough
     {
         try
         {
-            for (var fruitless = 0; !Visit(goal, ref fruitless);)
+            while (!Visit(goal))
                 Game.Time.Now = Calendar.NextVisit(Game.Time.Now);
             return _diary.Figures with { Reached = true };
         }
-        catch (GameFault fault)
+        catch (Exception fault) when (fault is GameFault or ContentException or IOException)
         {
             _progress.WriteLine($"FAILED on day {_diary.Figures.Days} at {Game.Time.Now:HH:mm:ss}: {fault.Message}");
             if (App.IsRunning)
-                LeaveTheScene();
+                KeepEvidence();
             return _diary.Figures with { Errors = 1 };
         }
     }
 
-    private bool Visit(Goal goal, ref int fruitlessVisits)
+    private bool Visit(Goal goal)
     {
         var arrival = Game.Time.Now;
         Game.Log.Lines.Clear();
@@ -57,16 +59,16 @@ public sealed class Playthrough
         _progress.WriteLine(
             $"day {_diary.Figures.Days,2} {arrival:HH:mm} {(Game.Time.Now - arrival).TotalMinutes,4:0.0} min: {_diary.Standing}");
 
-        fruitlessVisits = AppData.Instance.TotalDeliveryCount > deliveries ? 0 : fruitlessVisits + 1;
-        if (!reached && fruitlessVisits > MostFruitlessVisits)
-            throw new GameFault($"Nothing could be delivered in {fruitlessVisits} visits");
+        _fruitlessVisits = AppData.Instance.TotalDeliveryCount > deliveries ? 0 : _fruitlessVisits + 1;
+        if (!reached && _fruitlessVisits > MostFruitlessVisits)
+            throw new GameFault($"Nothing could be delivered in {_fruitlessVisits} visits");
         if (!reached && _diary.Figures.Days > MostDays)
             throw new GameFault($"The goal is still not reached after {MostDays} days");
         Game.Quit();
         return reached;
     }
 
-    private void LeaveTheScene()
+    private void KeepEvidence()
     {
         var folder = Game.Disk is FolderDisk kept ? kept.PathOf("") : Path.GetTempPath();
         var album = new Album(folder) { ShotName = $"thistlebrew-play-{Game.Seed}" };

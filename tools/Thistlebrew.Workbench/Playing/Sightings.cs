@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Bubbles;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Board.Spawners;
 using Thistlebrew.Game.Core.Stats;
@@ -33,12 +34,19 @@ internal sealed class Sightings
         ["toolbox"] = (box, _) => box?.Item.Type == Glance.Toolbox,
         ["camera"] = (box, _) => box?.Definition.ConvertOnEmpty == true,
         ["bubble"] = (_, item) => item.StateType == ItemState.Bubble,
-        ["bonus coin"] = (box, item) => box is null && item is { Type: Currencies.Coin, Level: 1 },
     };
+
+    private bool _sawBonusCoin;
+
+    public Sightings() => _inSight["bonus coin"] = () => _sawBonusCoin;
 
     public List<string> Missing => [.. _inSight.Keys, .. _spawned.Keys];
 
-    public void Listen() => SpawnerBoxController.Spawned += (box, item) => TickOff(_spawned, shows => shows(box, item.Data));
+    public void Listen()
+    {
+        SpawnerBoxController.Spawned += (box, item) => TickOff(_spawned, shows => shows(box, item.Data));
+        CoinSpawnController.Spawned += _ => _sawBonusCoin = true;
+    }
 
     public void Look() => TickOff(_inSight, shows => shows());
 

@@ -17,6 +17,7 @@ internal sealed class AskForEnergy : IBoardHabit
         if (AppData.Instance.Energy > 0 || board.FreeCells == 0 || (now - _lastTry).Duration() < BetweenTries)
             return false;
         _lastTry = now;
-        return hand.Use(board.Items.Find(item => item.Get<SpawnerBoxElement>() is { Definition.ConsumesEnergy: true, Charge.OnCooldown: false }));
+        return hand.Use(board.Items.Find(item =>
+            item.Get<SpawnerBoxElement>() is { Definition.ConsumesEnergy: true, Charge.OnCooldown: false }));
     }
 }

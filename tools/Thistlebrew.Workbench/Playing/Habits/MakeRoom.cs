@@ -4,7 +4,7 @@ using Thistlebrew.Game.Data;
 
 namespace Thistlebrew.Workbench.Playing.Habits;
 
-/// <summary>Frees a cell: by selling what can grow no further, stashing a part that waits for its twin, or selling cheap.</summary>
+/// <summary>Frees a cell: sells what can grow no further, stashes a lone part, or sells what is worth least.</summary>
 internal sealed class MakeRoom : IBoardHabit
 {
     public bool Try(Hand hand, Glance board)

@@ -16,7 +16,8 @@ internal sealed class Merge : IBoardHabit
             .Any(pair => hand.Drag(pair.Item, pair.Target));
     }
 
-    private static IEnumerable<(ItemEntity Item, ItemEntity Target)> Pairs(Glance board, List<ItemEntity> items, List<ItemEntity> targets) =>
+    private static IEnumerable<(ItemEntity Item, ItemEntity Target)> Pairs(
+        Glance board, List<ItemEntity> items, List<ItemEntity> targets) =>
         from item in items
         join target in targets on item.Name equals target.Name
         where board.Table.WouldMerge(item, target.Cell)

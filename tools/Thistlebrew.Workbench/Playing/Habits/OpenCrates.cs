@@ -13,5 +13,6 @@ internal sealed class OpenCrates : IBoardHabit
 
     // A toolbox gives what the next upgrade needs, so one is kept until something is needed.
     private static bool IsWorthOpening(SpawnerBoxElement box, Glance board) => box.Definition.Type == SpawnerBoxType.Finite
-        && (box.Item.Type != Glance.Toolbox || Story.LacksMaterials || board.Items.Count(item => item.Type == Glance.Toolbox) > 1);
+        && (box.Item.Type != Glance.Toolbox || Story.LacksMaterials
+            || board.Items.Count(item => item.Type == Glance.Toolbox) > 1);
 }

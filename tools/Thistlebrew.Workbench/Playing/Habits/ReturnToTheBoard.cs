@@ -12,7 +12,8 @@ internal sealed class ReturnToTheBoard : IScreenHabit
     private static readonly string[] Exits =
         ["Continue", "BackToBoard", "Back", "Home", "MenuHome", "LevelMenu", "ReplayBack", "Workshop"];
 
-    public bool Try(Hand hand, bool isOnBoard) => !isOnBoard && (hand.Press(Dismissals) || hand.Press(Exits) || LeaveTheStory(hand));
+    public bool Try(Hand hand, bool isOnBoard) =>
+        !isOnBoard && (hand.Press(Dismissals) || hand.Press(Exits) || LeaveTheStory(hand));
 
     private static bool LeaveTheStory(Hand hand) => Story.CanGoOn
         ? hand.Press("StoryTab")

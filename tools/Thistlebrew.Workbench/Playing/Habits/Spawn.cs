@@ -2,7 +2,7 @@ using Thistlebrew.Game.Board.Spawners;
 
 namespace Thistlebrew.Workbench.Playing.Habits;
 
-/// <summary>Taps the best box for what the orders lack. Energy that they cannot use goes into digging, and then into stock.</summary>
+/// <summary>Taps the best box for what the orders lack. Spare energy goes into digging, and then into stock.</summary>
 internal sealed class Spawn : IBoardHabit
 {
     public bool Try(Hand hand, Glance board)

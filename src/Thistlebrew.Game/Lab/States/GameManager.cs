@@ -75,6 +75,10 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
     public void RemoveState(IGameState state)
     {
         States.Remove(state);
+
+        // This object outlives the level, and the state would keep all of its scene in memory.
+        if (State == state)
+            State = null;
         OperationMode?.Operate(null);
     }
 

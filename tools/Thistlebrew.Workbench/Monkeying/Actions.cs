@@ -36,7 +36,7 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
     private (float Weight, Func<bool> Try)[] Whims =>
     [
         (12, PressControl), (9, MoveOn), (20, UseItem), (20, MergeTwins), (5, DropItem), (5, TapAnywhere),
-        (5, Swipe), (4, TryInfoBar), (2, Hold), (1, TurnWheel), (4, Dawdle),
+        (5, Swipe), (4, TryInfoBar), (2, Hold), (1, TurnWheel), (4, Dawdle), (6, Drum),
     ];
 
     public void DoOne()
@@ -84,6 +84,18 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
     private bool UseItem() =>
         AnyItem(item => item.Get<ItemExtension_DoubleClickActioner>() is not null || random.Happens(0.15f)) is { } item
         && Tap(item.ScreenPoint(), item.Name, times: random.OneOf(1, 2, 2, 5));
+
+    // One control after another, while a popup is half open or a screen half gone.
+    private bool Drum()
+    {
+        game.FrameSeconds = 1 / 60f;
+        for (var presses = 0; presses < 3; presses++)
+        {
+            game.Step(random.OneOf(0, 0, 10, 18));
+            _ = (presses == 0 && MoveOn()) || PressControl();
+        }
+        return true;
+    }
 
     private bool TryInfoBar() =>
         (AnyItem(item => item.Data.StateType == ItemState.Bubble) ?? AnyItem(_ => true)) is { } item

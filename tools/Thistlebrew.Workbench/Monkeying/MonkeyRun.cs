@@ -1,5 +1,7 @@
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Game;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Scenes.Boot;
 using Thistlebrew.Workbench.Driving;
 using Thistlebrew.Workbench.Monkeying.Checks;
@@ -42,6 +44,10 @@ public sealed class MonkeyRun
 
     public GameDriver Game { get; }
     public Trail Trail { get; }
+
+    // A flow may hang without blocking the board, and would then keep every later popup from the player.
+    private static bool NothingWaits => FlowActionQueueController.Existing is { IsIdle: true }
+        && AppData.Instance.PreviousLevelReward == AppData.Instance.Level && !Purse.HasDeposits;
 
     /// <summary>Null when all went well, or else what did not and how to repeat it; the game is left as it stands.</summary>
     public string? Play(int actions)
@@ -106,6 +112,8 @@ public sealed class MonkeyRun
         var player = new SensiblePlayer(Game);
         player.Hand.Acted += action => Trail.Add($"sensibly {action}");
         player.MakeDelivery();
+        if (!player.PlayUntil(() => NothingWaits))
+            throw new GameFault("A flow hangs, or a reward never lands");
         LookAtTheViews();
         _tally.Note("checks", "closing delivery");
     }

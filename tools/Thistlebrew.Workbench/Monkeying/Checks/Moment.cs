@@ -17,6 +17,10 @@ internal readonly record struct Purse(int Coins, int Diamonds, int Energy, int L
         Held(StatKeys.UpgradeItemStorage, StatKeys.UpgradeItemStorageDeposit, name: null),
         AppData.Instance.ImportStorage.Count + AppData.Stat<ListStat<BoardItem>>(StatKeys.ImportStorageDeposit).Count);
 
+    public static bool HasDeposits => AppData.Stat<ListStat<BoardItem>>(StatKeys.ImportStorageDeposit).Count > 0
+        || new[] { StatKeys.InventoryDeposit, StatKeys.IntStatDeposit, StatKeys.UpgradeItemStorageDeposit }
+            .Any(list => AppData.Stat<ListStat<Item>>(list).Count > 0);
+
     private static int Held(string inventory, string deposits, string? name) => Sum(inventory, name) + Sum(deposits, name);
 
     private static int Latest(string stat) => AppData.Stat<IntStat>(stat).Value + Sum(StatKeys.IntStatDeposit, stat);

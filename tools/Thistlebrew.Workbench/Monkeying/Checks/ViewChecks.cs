@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Core.Items;
@@ -7,8 +8,11 @@ using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Core.Utilities;
 using Thistlebrew.Game.Customers;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Counters;
+using Thistlebrew.Game.Progress.Story;
 using Thistlebrew.Workbench.Driving;
+using Thistlebrew.Workbench.Playing;
 
 namespace Thistlebrew.Workbench.Monkeying.Checks;
 
@@ -27,7 +31,17 @@ internal static class ViewChecks
             throw new GameFault($"Even at rest, {Flaw()}");
     }
 
-    private static string? Flaw() => CounterFlaws().Concat(BoardFlaws()).FirstOrDefault();
+    private static string? Flaw() => CounterFlaws().Concat(BoardFlaws()).FirstOrDefault() ?? StoryFlaw();
+
+    private static string? StoryFlaw()
+    {
+        var cursor = AppData.Instance.StoryState;
+        var stage = ChapterController.Required.Chapters.StoryAt(cursor.Level);
+        return Hand.Find("BuyUpgrade") is not null && SceneTree.Find<StoryBehaviour>() is { } view
+            && (view.Story != stage || view.CurrentIteration != cursor.CompletedSteps)
+                ? $"the story sells step {view.CurrentIteration} of {view.Story?.Id} at {cursor}"
+                : null;
+    }
 
     private static IEnumerable<string> CounterFlaws()
     {
@@ -49,6 +63,8 @@ internal static class ViewChecks
     {
         if (TableController.Existing is not { IsInitialized: true })
             yield break;
+        if (Clock.Scale != 1)
+            yield return $"the board runs at {Clock.Scale} times its speed";
         var items = SceneTree.FindAll<ItemEntity>();
         foreach (var item in items)
         {

@@ -22,10 +22,16 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
     private static readonly string[] WaysOn =
     [
         "Give", "OpenLabOffer", "AcceptLab", "WatchAd", "Close", "CloseLevels", "Later", "MenuHome", "Home", "Workshop",
-        "BuyUpgrade", "Board", "LevelMenu",
+        "ClaimLevel", "NextStage", "Onwards", "BuyUpgrade", "Board", "LevelMenu",
     ];
 
+    // Always at hand, and most runs get further without them.
+    private static readonly string[] Distractions =
+        ["Banner", "Menu", "MoreCoin", "MoreDiamond", "MoreEnergy", "Order", "Info", "SpecialOffer", "Collection"];
+
     private readonly Dictionary<string, int> _presses = [];
+    private readonly string[] _ignored = random.Happens(0.6f) ? Distractions : [];
+    private readonly float _obedience = random.OneOf(0.05f, 0.4f);
     private LabLevel? _lastLevel;
 
     // Every run has its own likes, so that some dwell on what others hardly touch.
@@ -60,7 +66,8 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
         List<SceneObject> controls =
         [
             .. SceneTree.FindAll<Behaviour>().Where(part => part is (IPointerClick or IPointerDown) and { IsRunning: true })
-                .Select(part => part.Object).Distinct().Where(found => found.Get<ItemEntity>() is null),
+                .Select(part => part.Object).Distinct()
+                .Where(found => found.Get<ItemEntity>() is null && !_ignored.Contains(found.Name)),
         ];
         while (controls.Count > 0)
         {
@@ -76,9 +83,11 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
     }
 
     // Left to itself it would spend its life in the shop, which has many buttons and one way out.
-    private bool MoveOn() => Hand.Find(WaysOn) is { } way && Tap(way.ScreenPoint(), way.Object.Name, random.OneOf(1, 2));
+    private bool MoveOn() =>
+        ((Story.CanGoOn ? Hand.Find("Story") : null) ?? Hand.Find(WaysOn)) is { } way
+        && Tap(way.ScreenPoint(), way.Object.Name, random.OneOf(1, 2));
 
-    private bool FollowHand() => game.Hand is { } hand && random.Happens(0.4f)
+    private bool FollowHand() => game.Hand is { } hand && random.Happens(_obedience)
         && (hand.To is { } to ? Drag(hand.From, to, "as shown") : Tap(hand.From, "as shown", times: random.OneOf(1, 2)));
 
     private bool UseItem() =>

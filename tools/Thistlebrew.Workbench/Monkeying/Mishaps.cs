@@ -59,7 +59,7 @@ internal sealed class Mishaps
 
     private TimeSpan Leap() => TimeSpan.FromMinutes(_random.OneOf(0.5, 10, 300, 3000, 600_000));
 
-    private TimeSpan Absence() => _random.OneOf(0, 1, 1, -1) * Leap();
+    private TimeSpan Absence() => _random.OneOf(0, 0, 1, -1) * Leap();
 
     private void Pause()
     {

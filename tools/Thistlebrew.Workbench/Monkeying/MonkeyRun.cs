@@ -45,6 +45,8 @@ public sealed class MonkeyRun
     public GameDriver Game { get; }
     public Trail Trail { get; }
 
+    private bool IsDelicateMoment => Game.IsInTutorial || Game.ShowsAd || FlowActionQueueController.Existing is { IsIdle: false };
+
     // A flow may hang without blocking the board, and would then keep every later popup from the player.
     private static bool NothingWaits => FlowActionQueueController.Existing is { IsIdle: true }
         && AppData.Instance.PreviousLevelReward == AppData.Instance.Level && !Purse.HasDeposits;
@@ -83,7 +85,7 @@ public sealed class MonkeyRun
         _actions.DoOne();
         _tally.Actions++;
         _tally.Look(Game);
-        if (_random.Happens(_mishapChance))
+        if (_random.Happens(_mishapChance * (IsDelicateMoment ? 2 : 1)))
             _mishaps.CauseOne();
         if (_random.Happens(LookChance))
             LookAtTheViews();

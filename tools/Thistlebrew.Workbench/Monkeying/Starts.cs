@@ -26,7 +26,7 @@ internal static class Starts
         var (name, save) = random.Next(5) switch
         {
             0 => ("new", null),
-            1 => ("new with a purse", Comfortable(new PreparedSave().WithTutorials())),
+            1 => ("new with a purse", Comfortable(new PreparedSave().WithTutorials(), random)),
             _ => ("advanced", Advanced(random)),
         };
         tally.Note("starts", name);
@@ -56,11 +56,11 @@ internal static class Starts
             save.WithLabOffer(seconds: random.OneOf(20, 600, 600));
         if (random.Happens(0.5f))
             save.WithTutorials([.. TutorialIds.All.Except(TutorialIds.FirstMinutes)]);
-        return random.Happens(0.5f) ? Comfortable(save) : save.WithPurse(random.Next(300), random.OneOf(0, 15, 500));
+        return random.Happens(0.5f) ? Comfortable(save, random) : save.WithPurse(random.Next(300), random.OneOf(0, 15, 500));
     }
 
-    // Enough for a few upgrades; with more, the sensible player would buy the whole valley before its delivery.
-    private static PreparedSave Comfortable(PreparedSave save) => save.Wealthy().WithPurse(700, 50);
+    private static PreparedSave Comfortable(PreparedSave save, Random random) =>
+        save.Wealthy().WithPurse(random.OneOf(700, 700, 4000), 50);
 
     // Several want the same goods, and have them from the start.
     private static Customer EasyCustomer(Random random) =>

@@ -29,7 +29,7 @@ public sealed class MonkeyTests
         ["A reward came apart"] = OnTheBoard(_ => InventoryController.Required.TryAdd(new Item(Currencies.Coin, 5))),
         ["no way back to the board"] = OnTheBoard(_ => SceneTree.Root.Place(Panels.Layer("Hung", 999).With(new HitArea()))),
         ["A quit changed the save"] = run => run.Booted += () => App.Quitting += () => AppData.Instance.Energy++,
-        ["no moment of the run"] = run => run.Booted += () => Commits.Gathering += () => SettingsStore.SetInt(StatKeys.Energy, 7),
+        ["no moment of the run"] = run => run.Booted += () => Commits.Gathering += SaveWhatNeverWas,
     };
 
     public static TheoryData<string> Complaints => [.. Faults.Keys];
@@ -44,7 +44,7 @@ public sealed class MonkeyTests
         Faults[complaint](run);
 
         // A torn save shows only after a kill; the other faults need no action at all.
-        var actions = complaint == "no moment of the run" ? 1500 : 0;
+        var actions = complaint == "no moment of the run" ? 20_000 : 0;
         var failure = run.Play(actions);
 
         Assert.Contains(complaint, failure);
@@ -65,6 +65,12 @@ public sealed class MonkeyTests
             Assert.Null(run.Play(200));
             return trace.ToString();
         }
+    }
+
+    private static void SaveWhatNeverWas()
+    {
+        if (!App.IsQuitting)
+            SettingsStore.SetInt(StatKeys.Energy, 77_777);
     }
 
     /// <summary>Breaks something once, as soon as the board stands, given its first item.</summary>

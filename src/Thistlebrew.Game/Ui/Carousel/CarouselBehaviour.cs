@@ -27,7 +27,9 @@ public sealed class CarouselBehaviour : Behaviour
             Log.Error("Index out of range");
             return;
         }
-        Pages.ElementAtOrDefault(CurrentIndex)?.SetEnable(false);
+        // A page that was never open may have its elements on, and they would not hear of its first opening.
+        foreach (var open in Pages.Where((other, index) => other != page || index == CurrentIndex))
+            open.Close();
         page.SetEnable(true);
         Guard.Raise(FocusChanging, page);
         CurrentIndex = pageIndex;

@@ -7,6 +7,12 @@ public sealed class CarouselPageBehaviour : ComponentBase
 {
     public IReadOnlyList<ComponentBase> PageElements { get; init; } = [];
 
+    public void Close()
+    {
+        SetEnable(false);
+        EnableElements(false);
+    }
+
     protected override void HandleEnabled()
     {
         base.HandleEnabled();

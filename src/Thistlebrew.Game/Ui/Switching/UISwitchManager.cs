@@ -61,6 +61,10 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
         if (ActivePanel == panel)
             return;
         var covered = ActivePanel;
+
+        // It may still be on its way in, and nothing would move it again.
+        if (_movingIn is { Tween.IsActive: true } arriving)
+            Put(arriving.Panel, BaseX);
         ActivePanel = null;
         Show(panel);
         _covered = covered;

@@ -46,6 +46,17 @@ public sealed class PanelSwitchTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_that_is_covered_on_its_way_in_is_found_at_rest()
+    {
+        Switcher.Show(_panels[0]);
+        _game.Step(2);
+        Switcher.ShowOver(_panels[1]);
+        Switcher.Hide(_panels[1]);
+        _game.Wait(0.4f);
+        Assert.Equal((true, 0), (_panels[0].Active, _panels[0].AnchoredPosition.X));
+    }
+
+    [Fact]
     public void A_scenes_panels_leave_the_list_with_it()
     {
         Switcher.Show(1);

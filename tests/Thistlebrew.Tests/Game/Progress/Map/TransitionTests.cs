@@ -4,6 +4,7 @@ using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Map.Figures;
 using Thistlebrew.Game.Progress.Map.Strip;
+using Thistlebrew.Game.Progress.Story;
 using Thistlebrew.Scenes.Map;
 using Thistlebrew.Workbench.Driving;
 
@@ -111,6 +112,15 @@ public sealed class TransitionTests
 
         Assert.Equal(new(4, 3), Wizard.Index);
         Assert.Equal(end, Cursor);
+    }
+
+    [Fact]
+    public void A_scene_that_opens_on_the_map_goes_on_to_the_story_of_the_next_stage()
+    {
+        using var game = new PreparedSave().With(StatKeys.StoryState, new StoryState { Level = new(1, 2), Passed = true }).Start();
+        game.Tap("Map");
+        game.WaitForBoard().WatchTransition();
+        Assert.Equal("Shopfront", SceneTree.Find<StoryBehaviour>()?.Story?.Id);
     }
 
     [Fact]

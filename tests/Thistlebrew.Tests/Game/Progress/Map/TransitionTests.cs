@@ -117,7 +117,8 @@ public sealed class TransitionTests
     [Fact]
     public void A_scene_that_opens_on_the_map_goes_on_to_the_story_of_the_next_stage()
     {
-        using var game = new PreparedSave().With(StatKeys.StoryState, new StoryState { Level = new(1, 2), Passed = true }).Start();
+        var passed = new StoryState { Level = new(1, 2), Passed = true };
+        using var game = new PreparedSave().With(StatKeys.StoryState, passed).Start();
         game.Tap("Map");
         game.WaitForBoard().WatchTransition();
         Assert.Equal("Shopfront", SceneTree.Find<StoryBehaviour>()?.Story?.Id);

@@ -1,6 +1,8 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Offers.RateUs;
+using Thistlebrew.Game.Progress.Gates;
 using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Kit;
 
@@ -11,6 +13,9 @@ public static class RateUsPopup
 {
     public const string Id = "RateUsPopup";
 
+    // Half a minute into the game, nobody knows yet whether they like it.
+    public const int FirstLevelToAsk = 6;
+
     public static void AddTo(MergeFrame frame)
     {
         var (no, yes) = (Answer("RateUsNo", Tone.Wood), Answer("RateUsYes", Tone.Go));
@@ -19,8 +24,10 @@ public static class RateUsPopup
             Panels.Row(24, no, yes).Sized(116).Docked(Anchor.Bottom));
         popup.Illustration?.Breathing();
         frame.PopupLayer.Holding(popup.With(new DoYouLikePopupBehaviour { Entity = popup.View, YesButton = yes, NoButton = no }));
-        frame.Controllers.Holding(
-            new RateUsController().AsObject().With(new RateUsTriggerBehaviour { RateUsPopup = popup.View, Delay = 3 }));
+        var trigger = new RateUsTriggerBehaviour { RateUsPopup = popup.View, Delay = 3 };
+        frame.Controllers.Holding(new RateUsController().AsObject().With(
+            new IntStatBasedComponentStateBehaviour { StatKey = StatKeys.Level, RequiredNumber = FirstLevelToAsk, Target = trigger },
+            trigger));
     }
 
     private static Button Answer(string key, Tone tone) => Buttons.Text(Labels.Outlined().Localized(key), tone, 310).Named(key);

@@ -6,6 +6,7 @@ using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Counters;
 using Thistlebrew.Game.Progress.Levels;
+using Thistlebrew.Game.Ui.Fitters;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Settings;
 
@@ -23,7 +24,7 @@ public sealed record Hud(SceneObject Object, SceneObject Level, Counter Energy, 
         var (energy, coins, diamonds) = ThreeCounters();
         var menu = SettingsPopup.OpenedBy(Buttons.Icon("icons/menu", Tone.Magic, 90).Named("Menu"))
             .At(Anchor.TopRight, -66, RowY);
-        var row = Panels.Layer("Hud", Layers.Hud).Holding(level, energy, coins, diamonds, menu);
+        var row = Panels.Layer("Hud", Layers.Hud).With(new SafeAreaFitter()).Holding(level, energy, coins, diamonds, menu);
         return new(row, level, energy, coins, diamonds, menu);
     }
 

@@ -4,6 +4,7 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Info;
 using Thistlebrew.Game.Board.Selling;
 using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Scenes.Board.Info;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;
 
@@ -23,7 +24,9 @@ public static class InfoBar
         var (sell, scrap) = (Sell("Sell", Tone.Gold), Sell("Scrap", Tone.Stop));
         var undoText = Description(Text());
         var undo = Undo(undoText);
-        return Panels.Parchment().Named("Info bar").Object.Holding(sell, scrap, undo).With(
+        var idle = IdleLine();
+        undo.With(new EntityExtension_ComplementaryObjects { ComplementaryEntity = idle });
+        return Panels.Parchment().Named("Info bar").Object.Holding(idle, sell, scrap, undo).With(
             new SellButtonTriggerBehaviour { ItemsData = BoardTables.Current.Items, SellIcon = sell, ScrapeIcon = scrap },
             new UndoSellButtonTriggerBehaviour { Entity = undo, DescriptionText = undoText });
     }
@@ -42,6 +45,12 @@ public static class InfoBar
 
     public static DescriptionTextElement Description(Label text) =>
         text.Object.Attach(new DescriptionTextElement { Text = text });
+
+    private static Entity IdleLine()
+    {
+        var line = Labels.Body(size: 31).Shaded(Theme.SoftInk).Localized("InfoBarIdle").Fill(24, 12, 24, 12);
+        return line.With(new IdleRemark { Line = line }).Object.Attach(new Entity());
+    }
 
     private static Label Caption(string key) =>
         Labels.Outlined(size: 30).Localized(key).At(Anchor.Top, 0, -28).Sized(ActionWidth - 16, 42);

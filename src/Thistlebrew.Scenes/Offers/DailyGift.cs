@@ -18,7 +18,7 @@ public static class DailyGift
     {
         var popup = frame.PopupLayer.Place(OfferPopups.Pack(table.DailyGift, "illustrations/daily-gift", PopupClosing.NoButton));
         var button = frame.BoardPanel.Place(Buttons.Raised(Tone.Gold, 90, 90, Pictures.Icon("icons/gift", 66).Wiggling())
-            .Named("OpenDailyGift").At(Anchor.TopRight, -168, -182).Inactive());
+            .Named("OpenDailyGift").At(Anchor.TopRight, -66, -280).Inactive());
         var gift = new DailyElementBehaviour { View = popup.View, TargetOffer = popup.Offer, ClaimDayStatKey = ClaimDay };
         var reminder = new DailyElementTriggerBehaviour
         {

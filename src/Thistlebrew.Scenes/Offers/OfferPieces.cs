@@ -15,7 +15,7 @@ public static class OfferPieces
     public static ItemElement ItemTile(float side = 170)
     {
         var tile = Counters.Tile(side: side);
-        return tile.Object.Attach(new ItemElement { Icon = tile.Icon, CountText = tile.Label });
+        return tile.Object.Attach(new RewardTile { Icon = tile.Icon, CountText = tile.Label });
     }
 
     /// <summary>An icon and an amount, for the face of a button.</summary>
@@ -55,5 +55,11 @@ public static class OfferPieces
         };
         return button.Object.Attach(payment)
             .With(new PaymentExtension_AffordableStateUpdater { Look = button.Require<ButtonDip>() });
+    }
+
+    /// <summary>Shows a single thing without a count.</summary>
+    private sealed class RewardTile : ItemElement
+    {
+        public override void UpdateText(string text) => base.UpdateText(Item?.Count == 1 ? "" : text);
     }
 }

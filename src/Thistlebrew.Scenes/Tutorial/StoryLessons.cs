@@ -1,7 +1,6 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
-using Thistlebrew.Game.Offers.RateUs;
 using Thistlebrew.Game.Tutorial.Features;
 using Thistlebrew.Game.Tutorial.Sequences;
 using Thistlebrew.Game.Tutorial.Steps;
@@ -40,17 +39,6 @@ public static class StoryLessons
         };
         sequence.Completed += () => back.SetEnable(true);
         room.StartWhenShown(sequence, affordable);
-        PutOffRating(frame.Controllers.AllBelow<RateUsTriggerBehaviour>().Single(), until: back);
-    }
-
-    // Half a minute into the game, nobody knows yet whether they like it.
-    private static void PutOffRating(ComponentBase question, TutorialTriggererBehaviour until)
-    {
-        if (!TutorialTriggererBehaviour.IsPending(TutorialIds.FirstUpgrade))
-            return;
-
-        question.SetEnable(false, LockReasons.Tutorial);
-        until.Ended += () => question.SetEnable(true, LockReasons.Tutorial);
     }
 
     private static TutorialTrigger_AfterOpenPopup Buy(Classroom room, Entity card) => room.Add(

@@ -8,8 +8,7 @@ public static class OfferPlay
     /// <summary>A player past onboarding and every offer's level, who is about to begin the given session.</summary>
     public static PreparedSave Regular(this PreparedSave save, int session = 1) => save
         .With(StatKeys.Onboarding, false)
-        .With(StatKeys.Level, 4)
-        .With(StatKeys.LastClaimedLevelRewardLvl, 4)
+        .AtLevel(4)
         .With(StatKeys.SessionCount, session - 1);
 
     /// <summary>No daily gift will come.</summary>

@@ -43,6 +43,9 @@ public sealed class PreparedSave
 
     public PreparedSave WithList<T>(string key, params T[] records) => With(key, new ListContainer<T> { List = [.. records] });
 
+    /// <summary>At a player level, with no level-up reward owed.</summary>
+    public PreparedSave AtLevel(int level) => With(StatKeys.Level, level).With(StatKeys.LastClaimedLevelRewardLvl, level);
+
     public PreparedSave WithPurse(int coins, int diamonds) =>
         WithList(StatKeys.Inventory, new Item(Currencies.Coin, coins), new Item(Currencies.Diamond, diamonds));
 

@@ -45,7 +45,7 @@ public static class TutorialOccasions
         StatKeys.ImportStorage, ItemsTable.Parse(ContentFolder.Read(ItemsTable.File)).Parse(item));
 
     private static PreparedSave NearlyFull() => new PreparedSave()
-        .With(StatKeys.Level, 7).With(StatKeys.LastClaimedLevelRewardLvl, 7)
+        .AtLevel(7)
         .WithBoard(["HerbBox_3", "", .. Enumerable.Range(0, 61).Select(index => $"Potion_{1 + index % 7}")]);
 
     private static void Import(GameDriver game) => game.Tap("Import");

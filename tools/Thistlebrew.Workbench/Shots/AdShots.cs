@@ -5,6 +5,7 @@ using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Bubbles;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Services.Configuration;
+using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Shots;
@@ -62,7 +63,8 @@ public sealed class AdShots : IShotSet
 
     private static void RateUs(Album album)
     {
-        using var game = new PreparedSave().With(StatKeys.PreviousRateUsAskSession, -1).Start(SceneNames.Board);
+        using var game = new PreparedSave().With(StatKeys.PreviousRateUsAskSession, -1).AtLevel(RateUsPopup.FirstLevelToAsk)
+            .Start(SceneNames.Board);
         AppData.Instance.StoryStateStat.InvokeChanged();
         game.WaitUntil(() => game.Reachable("RateUsYes") is not null);
         game.Wait(1);

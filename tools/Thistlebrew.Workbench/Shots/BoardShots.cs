@@ -11,8 +11,7 @@ public sealed class BoardShots : IShotSet
 
     /// <summary>A board late in the game, with something of everything on it.</summary>
     public static PreparedSave CrowdedSave() => new PreparedSave()
-        .With(StatKeys.Level, 11)
-        .With(StatKeys.LastClaimedLevelRewardLvl, 11)
+        .AtLevel(11)
         .WithPurse(1240, 50)
         .WithList(StatKeys.ImportStorage, new BoardItem("Toolbox", 1, ItemState.Box), new BoardItem("Joker", 1))
         .WithBoard(

@@ -6,6 +6,7 @@ using Thistlebrew.Game.Lab.Balls;
 using Thistlebrew.Game.Lab.Cups;
 using Thistlebrew.Game.Lab.Effects;
 using Thistlebrew.Game.Lab.Mechanisms;
+using Thistlebrew.Game.Lab.Tools;
 using Thistlebrew.Scenes.Lab.Levels.Looks;
 
 namespace Thistlebrew.Scenes.Lab.Levels;
@@ -23,7 +24,7 @@ public static class LevelBuilder
     {
         var pieces = Plan.Group("Pieces", file.Pieces.Select(piece => piece.Build(file.Balls)));
         var balls = pieces.AllBelow<Ball>().ToList();
-        var camera = new Camera().AsObject().On(Screen.Center);
+        var camera = new Camera().AsObject();
         var bench = Bench();
         var level = new LabLevel
         {
@@ -42,7 +43,13 @@ public static class LevelBuilder
                 new VacuumController(),
                 new BallSizeRandomizerBehaviour { Balls = balls, ScaleRange = (1 - file.Balls.Scatter, 1 + file.Balls.Scatter) },
                 level.CupManager)
-            .Holding(camera, Bounds(), bench, pieces);
+            .Holding(camera, Framing(camera), Bounds(), bench, pieces);
+    }
+
+    private static SceneObject Framing(Camera camera)
+    {
+        var room = new SceneObject("Room") { Size = Screen.Size * Plan.Unit }.On(Screen.Center);
+        return room.With(new OrthographicSizeFitter { MainCamera = camera, RatioColliders = [(Camera.Aspect, room)], Padding = 0 });
     }
 
     private static EdgeCollider Bounds() => Fittings.Solid(

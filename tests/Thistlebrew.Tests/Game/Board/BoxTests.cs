@@ -133,5 +133,5 @@ public sealed class BoxTests
 
     // Boxes only use up charges from level 5 on.
     private static GameDriver ChargedBox(string neighbour = "") => new PreparedSave()
-        .With(StatKeys.Level, 5).With(StatKeys.LastClaimedLevelRewardLvl, 5).WithBoard("HerbBox_3", neighbour).StartOnBoard();
+        .AtLevel(5).WithBoard("HerbBox_3", neighbour).StartOnBoard();
 }

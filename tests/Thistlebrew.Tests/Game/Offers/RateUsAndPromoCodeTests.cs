@@ -3,6 +3,7 @@ using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Offers.PromoCodes;
 using Thistlebrew.Game.Offers.RateUs;
 using Thistlebrew.Game.Services.Analytics;
+using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Tests.Game.Offers;
@@ -63,7 +64,8 @@ public sealed class RateUsAndPromoCodeTests
         }
     }
 
-    private static PreparedSave NeverAsked() => new PreparedSave().With(StatKeys.PreviousRateUsAskSession, -1);
+    private static PreparedSave NeverAsked() =>
+        new PreparedSave().With(StatKeys.PreviousRateUsAskSession, -1).AtLevel(RateUsPopup.FirstLevelToAsk);
 
     private static bool ProgressBringsQuestion(GameDriver game)
     {

@@ -96,6 +96,7 @@ public sealed record PulleyPiece : LevelPiece
         return container.Carrying(
         [
             Fittings.Part("lamp", 44).On(mouth + new Vector2(0, height)).AtDepth(LabDepths.Knobs),
+            Fittings.Part("lamp", 66).Tinted(Theme.Gold.Bottom).On(mouth + new Vector2(0, height)).AtDepth(LabDepths.Knobs - 1),
             Fittings.GlassBody(walls),
             Fittings.Thread(Theme.Seam, 6, left, mouth - new Vector2(0, Bail), right).AtDepth(LabDepths.Panes),
             Fittings.Wall(Finish.Copper, 18, walls),

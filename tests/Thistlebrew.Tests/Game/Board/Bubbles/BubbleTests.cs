@@ -16,7 +16,7 @@ public sealed class BubbleTests
     [InlineData(10, true, true)]
     public void Merges_leave_coins_and_bubbles_only_from_their_levels(int level, bool coins, bool bubbles)
     {
-        using var game = new PreparedSave().With(StatKeys.Level, level).With(StatKeys.LastClaimedLevelRewardLvl, level)
+        using var game = new PreparedSave().AtLevel(level)
             .WithBoard([.. Enumerable.Repeat("Flower_5", 56)]).StartOnBoard();
         for (var cell = 0; cell < 56; cell += 2)
             game.Move(cell, cell + 1);

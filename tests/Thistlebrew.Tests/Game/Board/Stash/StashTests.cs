@@ -20,7 +20,7 @@ public sealed class StashTests
     [InlineData(7, "", false)]
     public void The_stash_appears_on_a_full_board_which_for_a_beginner_must_be_stuck(int level, string filling, bool appears)
     {
-        using var game = new PreparedSave().With(StatKeys.Level, level).With(StatKeys.LastClaimedLevelRewardLvl, level)
+        using var game = new PreparedSave().AtLevel(level)
             .WithBoard(["HerbBox_3", "", .. Enumerable.Repeat(filling, 61)]).StartOnBoard();
         Assert.Null(game.Reachable("Stash"));
         game.Use(0);

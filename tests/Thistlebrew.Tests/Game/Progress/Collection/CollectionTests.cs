@@ -17,7 +17,7 @@ public sealed class CollectionTests
     [Fact]
     public void A_level_goes_from_glimpsed_to_a_gift_that_pays_one_diamond_once()
     {
-        using var game = new PreparedSave().With(StatKeys.Level, 3).With(StatKeys.LastClaimedLevelRewardLvl, 3)
+        using var game = new PreparedSave().AtLevel(3)
             .WithFile("Collection.dat", """{"ActiveStates":{"Flower":1}}""")
             .WithBoard("Flower_1", "Flower_1", "sand Flower_3").StartOnBoard();
         var badge = SceneTree.FindAll<CollectionButtonNotificationBehaviour>()[0].NotificationElement;

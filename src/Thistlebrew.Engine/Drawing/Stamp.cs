@@ -3,32 +3,42 @@ using SkiaSharp;
 namespace Thistlebrew.Engine.Drawing;
 
 /// <summary>A graphic's pixels as they stand on the screen, cut down to what is not transparent.</summary>
-internal sealed class Stamp(SKImage pixels, SKPointI corner, bool isOpaque) : IDisposable
+internal sealed class Stamp(SKImage pixels, SKMatrix madeAt, SKPointI corner, bool isOpaque) : IDisposable
 {
     private static readonly SKPaint Blending = new();
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
+    /// <summary>The graphic's transform when its pixels were taken.</summary>
+    public SKMatrix MadeAt => madeAt;
+
     /// <summary>Copies what was drawn on a surface whose top left pixel belongs at <paramref name="origin"/>.</summary>
-    public static Stamp Cut(SKSurface surface, SKPointI origin)
+    public static Stamp Cut(SKSurface surface, SKMatrix madeAt, SKPointI origin)
     {
         using var map = surface.PeekPixels();
         var all = map.GetPixelSpan<uint>();
         var (inked, isOpaque) = (InkedArea(all, map.Width), true);
         for (var y = inked.Top; y < inked.Bottom && isOpaque; y++)
             isOpaque = !all.Slice(y * map.Width + inked.Left, inked.Width).ContainsAnyExceptInRange(0xff000000, uint.MaxValue);
-        return new(surface.Snapshot(inked), origin + (SKSizeI)inked.Location, isOpaque);
+        return new(surface.Snapshot(inked), madeAt, origin + (SKSizeI)inked.Location, isOpaque);
     }
 
-    public void Press(SKCanvas canvas, float opacity)
+    /// <summary>Whether it would still look sharp under another transform.</summary>
+    public bool Suits(SKMatrix matrix) => ScaleOf(matrix) / ScaleOf(madeAt) is > 0.75f and < 1.15f;
+
+    /// <summary>Copies the pixels if the graphic is where it was, and resamples them if it has moved.</summary>
+    public void Press(SKCanvas canvas, SKMatrix matrix, float opacity)
     {
+        var isInPlace = matrix == madeAt;
         Blending.Color = (Color.White with { A = opacity }).ToSkia();
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(pixels, corner.X, corner.Y, SKSamplingOptions.Default, isOpaque && opacity >= 1 ? Replacing : Blending);
-        canvas.Restore();
+        canvas.SetMatrix(isInPlace ? SKMatrix.Identity : matrix.PreConcat(madeAt.Invert()));
+        var paint = isInPlace && isOpaque && opacity >= 1 ? Replacing : Blending;
+        canvas.DrawImage(pixels, corner.X, corner.Y, isInPlace ? SKSamplingOptions.Default : Painter.Smooth, paint);
+        canvas.SetMatrix(matrix);
     }
 
     public void Dispose() => pixels.Dispose();
+
+    private static float ScaleOf(SKMatrix matrix) => float.Hypot(matrix.ScaleX, matrix.SkewY);
 
     // At least one pixel, since there is no such thing as an empty image.
     private static SKRectI InkedArea(ReadOnlySpan<uint> all, int width)

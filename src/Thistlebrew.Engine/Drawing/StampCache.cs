@@ -4,7 +4,7 @@ namespace Thistlebrew.Engine.Drawing;
 
 /// <summary>
 /// Speeds up drawing on the CPU, where copying pixels is many times faster than shading or resampling them: a graphic that has
-/// stood unchanged for a moment is drawn once more, into a <see cref="Stamp"/>, and copied from then on.
+/// looked the same for a moment is drawn once more, into a <see cref="Stamp"/>, and copied from then on.
 /// </summary>
 internal sealed class StampCache
 {
@@ -20,17 +20,19 @@ internal sealed class StampCache
         if (!_records.TryGetValue(graphic, out var record))
             _records[graphic] = record = new();
         record.WasSeen = true;
-        var pose = new Pose(look, painter.Canvas.TotalMatrix, area, painter.Tint with { A = 1 });
-        if (record.Pose != pose)
-            record.Unsettle(pose);
-        if (record.Stamp is null && ++record.StillFrames >= FramesToSettle)
+        var matrix = painter.Canvas.TotalMatrix;
+        record.Observe(new(look, area, painter.Tint with { A = 1 }), matrix);
+
+        // A picture is already pixels: while it moves, a stamp would save nothing.
+        var mayMove = graphic is not Image;
+        if (record.NeedsStamp(mayMove))
             MakeStamp(record, graphic, painter);
-        if (record.Stamp is null)
+        if (record.Stamp is not { } stamp || (stamp.MadeAt != matrix && !(mayMove && stamp.Suits(matrix))))
             return false;
 
-        // Its pictures must still be at hand when it moves again.
+        // Its pictures must still be at hand when it next draws itself.
         record.Rasters.ForEach(static raster => RasterCache.Shared.Keep(raster));
-        record.Stamp.Press(painter.Canvas, painter.Tint.A);
+        stamp.Press(painter.Canvas, matrix, painter.Tint.A);
         return true;
     }
 
@@ -47,18 +49,19 @@ internal sealed class StampCache
 
     private static void MakeStamp(Record record, Graphic graphic, Painter painter)
     {
-        var (screen, tint, pose) = (painter.Canvas, painter.Tint, record.Pose);
+        record.DropStamp();
+        var (screen, tint, look) = (painter.Canvas, painter.Tint, record.Appearance);
         var overhang = Renderer.Overhang / painter.Zoom;
-        var bounds = SKRectI.Ceiling(pose.Matrix.MapRect(SKRect.Inflate(pose.Area, overhang, overhang)), outwards: true);
+        var bounds = SKRectI.Ceiling(record.Matrix.MapRect(SKRect.Inflate(look.Area, overhang, overhang)), outwards: true);
         using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height));
         if (surface is null)
             return;
         surface.Canvas.Clear();
-        surface.Canvas.SetMatrix(pose.Matrix.PostConcat(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top)));
-        (painter.Canvas, painter.Tint, RasterCache.Shared.Witness) = (surface.Canvas, pose.Tint, record.Rasters);
+        surface.Canvas.SetMatrix(record.Matrix.PostConcat(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top)));
+        (painter.Canvas, painter.Tint, RasterCache.Shared.Witness) = (surface.Canvas, look.Tint, record.Rasters);
         try
         {
-            graphic.Draw(painter, pose.Area);
+            graphic.Draw(painter, look.Area);
         }
         finally
         {
@@ -67,26 +70,40 @@ internal sealed class StampCache
 
         // A picture that is still on its way would be missing from the stamp for good.
         if (record.Rasters.TrueForAll(static raster => raster.Job.IsCompleted))
-            record.Stamp = Stamp.Cut(surface, bounds.Location);
-        else
-            record.Unsettle(pose);
+            record.Stamp = Stamp.Cut(surface, record.Matrix, bounds.Location);
     }
 
-    private readonly record struct Pose(int Look, SKMatrix Matrix, SKRect Area, Color Tint);
+    private readonly record struct Appearance(int Look, SKRect Area, Color Tint);
 
     private sealed class Record
     {
-        public Pose Pose { get; private set; }
+        private int _unchangedFrames;
+        private int _stillFrames;
+
+        public Appearance Appearance { get; private set; }
+        public SKMatrix Matrix { get; private set; }
         public Stamp? Stamp { get; set; }
         public List<Raster> Rasters { get; } = [];
-        public int StillFrames { get; set; }
         public bool WasSeen { get; set; }
 
-        public void Unsettle(Pose pose)
+        public void Observe(Appearance appearance, SKMatrix matrix)
+        {
+            if (appearance != Appearance)
+                DropStamp();
+            _unchangedFrames++;
+            _stillFrames = matrix == Matrix ? _stillFrames + 1 : 0;
+            (Appearance, Matrix) = (appearance, matrix);
+        }
+
+        /// <summary>What has come to rest gets an exact stamp; what keeps moving gets one, to carry about.</summary>
+        public bool NeedsStamp(bool mayMove) => _unchangedFrames >= FramesToSettle
+            && (_stillFrames >= FramesToSettle ? Stamp?.MadeAt != Matrix : mayMove && Stamp is null);
+
+        public void DropStamp()
         {
             Stamp?.Dispose();
             Rasters.Clear();
-            (Pose, Stamp, StillFrames) = (pose, null, 0);
+            (Stamp, _unchangedFrames) = (null, 0);
         }
     }
 }

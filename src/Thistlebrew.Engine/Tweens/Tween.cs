@@ -38,6 +38,12 @@ public abstract class Tween
     internal bool IsInSequence { get; set; }
     internal float TotalDuration => _delay + Duration * Math.Max(1, _loops);
 
+    /// <summary>While its length hangs on a distance not yet measured: the time since it was made at which that is.</summary>
+    internal double? MeasuredAt => IsActive && Target is not { IsDestroyed: true } ? _delay + NextMeasurement : null;
+
+    /// <summary>The same, counted from the end of the delay.</summary>
+    private protected virtual double? NextMeasurement => IsSpeedBased && !_hasBegun ? 0 : null;
+
     private protected float Duration { get; set; }
     private protected Ease Ease { get; private set; }
     private protected LoopType LoopType { get; private set; }
@@ -109,6 +115,7 @@ public abstract class Tween
             Begin();
             Guard.Raise(_started);
         }
+        MeasureUpTo(time - _delay);
         var cycles = Duration > 0 ? (time - _delay) / Duration : Math.Max(0, _loops);
         var isAtEnd = _loops > 0 && cycles >= _loops;
         if (!IsActive || (isAtEnd && _isAtEnd))
@@ -127,6 +134,9 @@ public abstract class Tween
     }
 
     private protected virtual void Begin() { }
+
+    /// <summary>Puts <see cref="Duration"/> right, as far as it can be known so many seconds in.</summary>
+    private protected virtual void MeasureUpTo(double seconds) { }
 
     /// <summary>
     /// Shows an eased progress; <paramref name="laps"/> counts the whole runs that an incremental loop has added.

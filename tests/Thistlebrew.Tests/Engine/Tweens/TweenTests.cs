@@ -31,6 +31,28 @@ public sealed class TweenTests : IDisposable
         Assert.Equal([.. Enumerable.Repeat("loop", loops), "done"], _calls);
     }
 
+    [Theory]
+    [InlineData(0.125f, false)]
+    [InlineData(0.125f, true)]
+    [InlineData(0.25f, true)]
+    public void A_sequence_gives_a_tween_by_speed_the_time_that_its_distance_takes(float frameSeconds, bool nested)
+    {
+        _game.FrameSeconds = frameSeconds;
+        var byFour = ToTen(4).BySpeed();
+        new TweenSequence(null)
+            .Add(Tweening.Value(null, 0, 6, 1, value => _value = value).Then(Note("at six")))
+            .Add(nested ? new TweenSequence(null).Add(byFour) : byFour)
+            .Call(Note("at ten"))
+            .Pause(0.5f)
+            .Then(Note("done"));
+        _game.Wait(1.5f);
+        Assert.Equal(8, _value, 3);
+        _game.Wait(0.75f);
+        Assert.Equal(["at six", "at ten"], _calls);
+        _game.Wait(0.5f);
+        Assert.Equal(["at six", "at ten", "done"], _calls);
+    }
+
     [Fact]
     public void The_start_is_read_after_the_delay_and_a_speed_is_measured_from_it()
     {

@@ -15,16 +15,21 @@ public sealed partial class ScrollBehaviour : IPointerDrag, IPointerWheel
     private const float SpringRate = 12;
     private const float OverstretchBrake = 24;
     private const float SpringRest = 0.5f;
+    private const float SlowestFlick = 700;
     private const float WheelStep = 180;
     private const float WheelSeconds = 0.18f;
 
     private float _grip;
     private float _wheelTarget;
+    private float _pageNotches;
     private Tween? _wheelGlide;
 
     public event Action? DragStarted;
+
+    /// <summary>Raised when the player lets go, and when they turn a page by the wheel.</summary>
     public event Action? DragEnded;
 
+    /// <summary>Whether the player may move the view, by a drag or by the wheel.</summary>
     public bool TakesDrags { get; set; } = true;
     public bool Inertia { get; init; } = true;
 
@@ -67,15 +72,47 @@ public sealed partial class ScrollBehaviour : IPointerDrag, IPointerWheel
             return;
         IsDragging = false;
         if (Snaps)
-            Snap();
+            FocusToIndex(PageOnRelease());
         Guard.Raise(DragEnded);
     }
 
-    /// <summary>The wheel moves a free list. Pages are turned by dragging or by their tabs.</summary>
     public void HandleWheel(float notches)
     {
-        if (Snaps)
+        if (!TakesDrags)
             return;
+        if (Snaps)
+            TurnPage(notches);
+        else
+            Roll(notches);
+    }
+
+    // A flick carries on to the next page in its direction, however short it was.
+    private int PageOnRelease()
+    {
+        if (Math.Abs(Velocity) < SlowestFlick || PageSize <= 0)
+            return FocusIndex;
+        var place = -Direction * Position / PageSize;
+        return NearestPage((int)(Direction * Velocity < 0 ? MathF.Ceiling(place) : MathF.Floor(place)));
+    }
+
+    // A touchpad sends slivers of a notch, and a spun wheel many: either turns one page at a time.
+    private void TurnPage(float notches)
+    {
+        _pageNotches = _glide is { IsActive: true } ? 0 : _pageNotches + notches;
+        if (Math.Abs(_pageNotches) < 1)
+            return;
+        var page = NearestPage(FocusIndex - Math.Sign(_pageNotches));
+        _pageNotches = 0;
+        if (page == FocusIndex)
+            return;
+        FocusToIndex(page);
+        Guard.Raise(DragEnded);
+    }
+
+    private int NearestPage(int index) => Math.Clamp(index, 0, Math.Max(0, Elements.Count - 1));
+
+    private void Roll(float notches)
+    {
         var from = _wheelGlide is { IsActive: true } ? _wheelTarget : Position;
         var target = from + notches * (Type == ScrollType.Vertical ? -WheelStep : WheelStep);
         _wheelTarget = target + CalculateOffset(target - Position);

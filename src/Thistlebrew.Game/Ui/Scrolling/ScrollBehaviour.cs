@@ -88,7 +88,7 @@ public sealed partial class ScrollBehaviour : Behaviour
         if (Position == position)
             return;
         Content.AnchoredPosition = Content.AnchoredPosition.WithElement(Axis, position);
-        UpdateFocusIndex();
+        UpdateIndexes();
         Guard.Raise(ValueChanged, position);
     }
 
@@ -141,7 +141,7 @@ public sealed partial class ScrollBehaviour : Behaviour
         Guard.Raise(ValueChanged, NormalizedPosition);
     }
 
-    private void UpdateFocusIndex()
+    private void UpdateIndexes()
     {
         if (Size == 0 || Elements.Count == 0)
             return;

@@ -82,7 +82,7 @@ public sealed class ScrollTests : IDisposable
 
         foreach (var (drag, page) in new[] { (300, 0), (-300, 0), (-700, 1), (-700, 2), (-700, 2), (700, 1) })
         {
-            Swipe(drag, 0);
+            Swipe(drag, 0, seconds: 1.5f);
             _game.Wait(0.5f);
             Assert.Equal((-Side * page, page), (pages.Position, bar.Group.ActiveToggleIndex));
         }
@@ -95,6 +95,33 @@ public sealed class ScrollTests : IDisposable
         Assert.Equal([(0f, 200f), (200f, 200f), (400f, 300f), (700f, 200f)],
             bar.Group.Toggles.Select(tab => (tab.Object.AnchoredPosition.X, tab.Object.Size.X)));
         Assert.Equal([false, false, true, false], bar.Group.Toggles.Select(tab => tab.Toggle.IsOn));
+    }
+
+    [Fact]
+    public void A_short_flick_or_a_notch_of_the_wheel_turns_one_page_unless_the_pages_are_locked()
+    {
+        var pages = NewPages();
+        List<int> reported = [];
+        pages.DragEnded += () => reported.Add(pages.FocusIndex);
+
+        Expect(1, () => Swipe(-150, 0, seconds: 0.08f));
+        Expect(0, () => Swipe(150, 0, seconds: 0.08f));
+        Expect(0, () => Roll(1));
+        Expect(0, () => Roll(-0.5f));
+        Expect(1, () => Roll(-0.5f, -1, -1));
+        Expect(2, () => Roll(-3));
+        pages.TakesDrags = false;
+        Expect(2, () => Roll(1));
+        Assert.Equal([1, 0, 1, 2], reported);
+
+        void Expect(int page, Action gesture)
+        {
+            gesture();
+            _game.Wait(0.5f);
+            Assert.Equal(-Side * page, pages.Position);
+        }
+
+        static void Roll(params float[] turns) => Array.ForEach(turns, notches => Pointer.TurnWheel(Screen.Center, notches));
     }
 
     [Fact]

@@ -31,9 +31,10 @@ public abstract class CloudModuleBase<T> : SingletonBehaviour<T> where T : Cloud
     protected override void HandleCreated()
     {
         Log.Info($"<color=magenta>{ModuleId} cloud module Awake</color>");
-        AuthenticationController.Required.DoAfterInitialize(
-            () => CallCloudFunction(InitialFunction, result => ProcessResult(result, Announce)).Forget());
+        AuthenticationController.Required.DoAfterInitialize(OnAuthenticated);
     }
+
+    private void OnAuthenticated() => CallCloudFunction(InitialFunction, result => ProcessResult(result, Announce)).Forget();
 
     private void Announce()
     {

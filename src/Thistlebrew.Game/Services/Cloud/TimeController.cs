@@ -49,8 +49,10 @@ public sealed class TimeController : SingletonBehaviour<TimeController>
     protected override void HandleCreated()
     {
         Log.Info("<color=magenta>Time Controller Awake</color>");
-        AuthenticationController.Required.DoAfterInitialize(() => UpdateTime(Announce).Forget());
+        AuthenticationController.Required.DoAfterInitialize(OnAuthenticated);
     }
+
+    private void OnAuthenticated() => UpdateTime(Announce).Forget();
 
     private static void Announce()
     {
@@ -68,7 +70,7 @@ public sealed class TimeController : SingletonBehaviour<TimeController>
             if (string.IsNullOrEmpty(result))
                 Log.Error("<color=magenta>Null result while fetching server date</color>");
             else
-                Correct(result, onFetch);
+                OnInitialize(result, onFetch);
         }
         catch (CloudFunctionException failure)
         {
@@ -77,7 +79,7 @@ public sealed class TimeController : SingletonBehaviour<TimeController>
         }
     }
 
-    private void Correct(string serverText, Action onFetch)
+    private void OnInitialize(string serverText, Action onFetch)
     {
         const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
         _offset = DateTime.Parse(serverText, CultureInfo.GetCultureInfo("en-US"), AsUtc) - Clock.UtcNow;

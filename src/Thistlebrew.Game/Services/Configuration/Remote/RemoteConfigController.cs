@@ -67,7 +67,7 @@ public sealed class RemoteConfigController : SingletonBehaviour<RemoteConfigCont
         var isFetched = await FetchRemoteConfig();
         var fetchTime = Clock.LocalNow;
         if (isFetched && !_remoteDiscarded)
-            await Succeeds(Service.Activate);
+            await ActivateRetrievedRemoteConfigValues();
         Conclude(isFetched, fetchTime);
     }
 
@@ -76,6 +76,8 @@ public sealed class RemoteConfigController : SingletonBehaviour<RemoteConfigCont
         Log.Info("<color=orange>Fetching data...</color>");
         return Succeeds(() => Service.Fetch(RemoteConfigTimeout));
     }
+
+    private static Task<bool> ActivateRetrievedRemoteConfigValues() => Succeeds(Service.Activate);
 
     private void Conclude(bool isFetched, DateTime fetchTime)
     {

@@ -2,6 +2,8 @@ using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Ui.Animation.Activation;
 
 namespace Thistlebrew.Scenes.Kit;
 
@@ -26,6 +28,10 @@ public static class Buttons
             .Holding(Panels.Flat(Theme.Ink, radius).Fill(0, Depth, 0, 0), face)
             .With(new ButtonDip { Face = face, Tone = tone, Depth = Depth - 2 });
     }
+
+    /// <summary>Has a button hide an entity, with its animation.</summary>
+    public static Button Closing(this Button button, Entity entity) =>
+        button.With(new CloseButton_Animator { Button = button, Entity = entity });
 
     /// <summary>A button with no plate: whatever it holds is what is tapped.</summary>
     public static Button Bare(float width, float height)

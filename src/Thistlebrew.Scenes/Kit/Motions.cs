@@ -1,7 +1,10 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Ui.Animation;
 using Thistlebrew.Game.Ui.Animation.Activation;
+using Thistlebrew.Game.Ui.Animation.Idle;
 
 namespace Thistlebrew.Scenes.Kit;
 
@@ -30,9 +33,23 @@ public static class Motions
         public T Bobbing(float height = 14, float seconds = 1.3f) =>
             node.Playing(Recipes.Bob.Lasting(seconds) with { AnchoredPos = new(0, height) });
 
+        /// <summary>Plays a recipe on the node only while an entity is shown and has finished appearing.</summary>
+        public T IdlingWith(Entity entity, AnimationModel recipe)
+        {
+            var animator = new AnimatorBehaviour { [AnimationKey.Idle] = [recipe.On(node)] };
+            return node.With(animator, new EntityIdleAnimationBehaviour { Animator = animator, Element = entity });
+        }
+
         /// <summary>Sweeps a highlight over the node's own graphic now and then.</summary>
         public T Shining(float restSeconds = 2.5f) =>
             node.With(new ShineEffect { RepeatAfter = restSeconds }).Playing(Recipes.Shine);
+    }
+
+    /// <summary>Has a button that is waiting for its tap begin to breathe, and hold still once it has had it.</summary>
+    public static Button Beckoning(this Button button, float delay = 0.6f)
+    {
+        var animator = new AnimatorBehaviour { [AnimationKey.Idle] = [Recipes.Breathe.On(button)] };
+        return button.With(animator, new ButtonIdleAnimationBehaviour { Animator = animator, Button = button, Delay = delay });
     }
 
     /// <summary>

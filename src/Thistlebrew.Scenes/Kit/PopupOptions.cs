@@ -12,7 +12,7 @@ public static class PopupOptions
         /// <summary>Lets a tap beside the frame close it.</summary>
         public Popup<TView> ClosedByBackdrop()
         {
-            popup.Object.Children[0].Attach(new Button()).Clicked += popup.Hide;
+            popup.Backdrop.Attach(new Button()).Closing(popup.View);
             return popup;
         }
 

@@ -3,7 +3,6 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Ui.Animation;
-using Thistlebrew.Game.Ui.Animation.Activation;
 using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Popups;
@@ -40,6 +39,9 @@ public sealed record Popup<TView>(
     TView View, SceneObject Card, SceneObject Content, LocalizedText_Parameters Title, Button Close, Image? Illustration)
     : Piece(View.Object) where TView : ViewEntity
 {
+    /// <summary>The dimmed screen behind the frame.</summary>
+    public required SceneObject Backdrop { get; init; }
+
     /// <summary>Adds to the content area.</summary>
     public Popup<TView> Containing(params IEnumerable<INode> content)
     {
@@ -88,8 +90,8 @@ public static class Popups
         view.ActiveStateChanging += (_, showing) => OnChanging(card, showing);
         close.Object.Active = plan.Closing != PopupClosing.NoButton;
         if (plan.Closing == PopupClosing.HidesView)
-            close.With(new CloseButton_Animator { Button = close, Entity = view });
-        return new(view, card, content, title, close, illustration);
+            close.Closing(view);
+        return new(view, card, content, title, close, illustration) { Backdrop = backdrop.Object };
     }
 
     /// <summary>Letters that follow the arch of a <see cref="Ribbon"/>.</summary>

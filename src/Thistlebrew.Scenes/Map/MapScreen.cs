@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
@@ -9,6 +10,7 @@ using Thistlebrew.Game.Progress.Map.ChapterList;
 using Thistlebrew.Game.Progress.Map.Figures;
 using Thistlebrew.Game.Progress.Map.Transitions;
 using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Ui.Animation.Breathing;
 using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Game.Ui.Switching;
 using Thistlebrew.Scenes.Board;
@@ -71,6 +73,7 @@ public static class MapScreen
         var level = Labels.Outlined("", 56).Hugging();
         var flask = Pictures.Icon("icons/flask", 88).Wiggling();
         var button = Buttons.Raised(Tone.Go, 440, 136, Panels.Row(14, flask, level)).Named("Play");
+        button.With(new ButtonIdleAnimationBehaviour { Button = button, Scale = 1.04f, Duration = 0.9f, Ease = Ease.InOutSine });
         var play = new PlayButtonBehaviour { Wizard = wizard, PlayButton = button };
         return new SceneObject("PlayButton").At(Anchor.Bottom, 0, 270).Holding(button).With(
             play,

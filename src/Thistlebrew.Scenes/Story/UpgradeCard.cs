@@ -57,8 +57,8 @@ public sealed record UpgradeCard(Entity Container, Entity Popup, StoryUpgradeBeh
         var whole = new SceneObject("UpgradePopup").Fill().Inactive().Holding(outside, card);
         var animator = Animators.Popup(whole, card);
         var popup = whole.With(animator).Attach(new Entity { Animator = animator });
-        close.Clicked += () => popup.SetActive(false);
-        outside.Clicked += () => popup.SetActive(false);
+        close.Closing(popup);
+        outside.Closing(popup);
         popup.ActiveStateChanging += (_, opening) =>
         {
             whole.IgnoresPointer = !opening;
@@ -99,7 +99,7 @@ public sealed record UpgradeCard(Entity Container, Entity Popup, StoryUpgradeBeh
 
     private static ItemElement Gift()
     {
-        var icon = Pictures.Blank(116);
+        var icon = Pictures.Blank(116).Shining();
         return new ItemElement { Icon = icon }.AsObject("Gift").Sized(116).Holding(Sparkles.Rays(170), icon);
     }
 

@@ -18,7 +18,7 @@ public sealed record UpgradeHandle(Entity Entity, StateSwitcherByUpgradableState
         var icon = Pictures.Blank(92);
         var rays = Sparkles.Rays(340);
         var disc = Panels.Plate(Theme.Gold, Side).Fill().With(new ShadowEffect { Offset = new(0, -8) })
-            .Holding(Panels.Plate(Theme.Paper, Side).Fill(13), icon).Breathing();
+            .Holding(Panels.Plate(Theme.Paper, Side).Fill(13), icon);
         var button = Buttons.Bare(Side, Side).Named("UpgradeHandle").At(Anchor.TopLeft).Inactive().Holding(rays, disc);
         var animator = Animators.Pop(button);
         var switcher = new StateSwitcherByUpgradableState
@@ -29,6 +29,8 @@ public sealed record UpgradeHandle(Entity Entity, StateSwitcherByUpgradableState
             UnlockedIcon = Picture.At("icons/hammer"),
         };
         switcher.StateChanged += affordable => rays.Object.Active = affordable;
-        return new(button.With(animator).Object.Attach(new Entity { Animator = animator }), switcher);
+        var handle = button.With(animator).Object.Attach(new Entity { Animator = animator });
+        disc.IdlingWith(handle, Recipes.Breathe);
+        return new(handle, switcher);
     }
 }

@@ -42,5 +42,5 @@ internal sealed record LabOfferPopup(
     }
 
     private static Button Accept() =>
-        Buttons.Text(Labels.Outlined(size: 44).Localized("LabOfferAccept"), Tone.Go).Named("AcceptLab").Breathing();
+        Buttons.Text(Labels.Outlined(size: 44).Localized("LabOfferAccept"), Tone.Go).Named("AcceptLab").Beckoning();
 }

@@ -16,16 +16,6 @@ public static class Animators
 
     public static AnimatorBehaviour Fade(INode node) => InAndOut([Recipes.FadeIn.On(node)], [Recipes.FadeOut.On(node)]);
 
-    /// <summary>Slides in from an offset to where the node has been placed, and out again.</summary>
-    public static AnimatorBehaviour Slide(INode node, float x, float y)
-    {
-        var home = node.Object.AnchoredPosition;
-        var away = home + new Vector2(x, y);
-        return InAndOut(
-            [(Recipes.SlideIn with { FirstPos = away, AnchoredPos = home }).On(node)],
-            [(Recipes.SlideOut with { AnchoredPos = away }).On(node)]);
-    }
-
     public static AnimatorBehaviour InAndOut(AnimationHandler[] coming, AnimationHandler[] going) =>
         new() { [AnimationKey.Activation] = coming, [AnimationKey.Deactivation] = going, RestsWhenDisabled = true };
 }

@@ -79,7 +79,6 @@ public static class Recipes
 
     // Progress bars; their key carries a ProgressAnimationParams.
     public static readonly ProgressFillAnimationModel ProgressFill = new(0.4f, Ease.OutCubic);
-    public static readonly ProgressSlideAnimationModel ProgressSlide = new(0.4f, Ease.OutCubic);
 
     /// <summary>The same recipe, starting later: for things that come in one after another.</summary>
     public static T After<T>(this T recipe, float seconds) where T : TransformTweenModel =>

@@ -1,6 +1,6 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Ui.Animation;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Scenes.Kit;
 
@@ -9,10 +9,13 @@ namespace Thistlebrew.Scenes.Story;
 /// <summary>The shown stage's name, over a tube that fills as it is mended.</summary>
 public sealed class StageHeader : Behaviour
 {
-    private Tween? _filling;
+    private const string FillKey = "Fill";
+
+    private readonly AnimationKey _filling = new(FillKey);
 
     public required LocalizedTextBehaviour Title { get; init; }
     public required ProgressBar Progress { get; init; }
+    public required AnimatorBehaviour Animator { get; init; }
 
     private StoryBehaviour View => field ??= this.Require<StoryBehaviour>();
 
@@ -20,24 +23,26 @@ public sealed class StageHeader : Behaviour
     {
         var title = Labels.Outlined("", 50).Localizer().Docked(Anchor.Top).Sized(700, 66);
         var progress = Bars.Progress(Tone.Rose, 340, 46).Docked(Anchor.Bottom);
-        return new StageHeader { Title = title, Progress = progress }.AsObject().Docked(Anchor.Top, 0, -136).Sized(700, 114)
-            .Holding(title, progress);
+        var animator = new AnimatorBehaviour { [FillKey] = [Recipes.ProgressFill.On(progress.Fill)] };
+        return new StageHeader { Title = title, Progress = progress, Animator = animator }.AsObject()
+            .Docked(Anchor.Top, 0, -136).Sized(700, 114).Holding(title, progress).With(animator);
     }
 
     // The view is an ancestor, so these end with it.
     protected override void HandleCreated()
     {
-        View.Loading += () => Show(seconds: 0);
-        View.StepPlaying += _ => Show(seconds: 0.6f);
+        View.Loading += () => Show(atOnce: true);
+        View.StepPlaying += _ => Show(atOnce: false);
     }
 
-    private void Show(float seconds)
+    private void Show(bool atOnce)
     {
         if (View.Story is not { } story)
             return;
         Title.SetKey(story.SceneId);
         Progress.Label.Text = $"{View.CurrentIteration}/{story.Upgrades.Length}";
-        _filling?.Kill();
-        _filling = Progress.Fill.FillTo((float)View.CurrentIteration / story.Upgrades.Length, seconds).Unscaled();
+        var share = (float)View.CurrentIteration / story.Upgrades.Length;
+        _filling.Params = new ProgressAnimationParams { NewValue = share, UpdateDirectly = atOnce };
+        Animator.Animate(_filling);
     }
 }

@@ -18,7 +18,9 @@ public static class RunState
 
     public static void Track(Assembly assembly) => Tracked.TryAdd(assembly, new(() => AssignableStatics(assembly)));
 
-    /// <summary>The run's one <typeparamref name="T"/>. Generic types keep their statics here, as a reset cannot list them.</summary>
+    /// <summary>
+    /// The run's one <typeparamref name="T"/>. Generic types keep their statics here, as a reset cannot list them.
+    /// </summary>
     public static T Shared<T>() where T : class, new()
     {
         if (!Slots.TryGetValue(typeof(T), out var value))

@@ -2,7 +2,9 @@ using Thistlebrew.Game.Services;
 
 namespace Thistlebrew.Game;
 
-/// <summary>What whoever starts the game may choose. With nothing chosen, every feature works and nothing leaves the machine.</summary>
+/// <summary>
+/// What whoever starts the game may choose. With nothing chosen, every feature works and nothing leaves the machine.
+/// </summary>
 public sealed record GameOptions
 {
     /// <summary>The scene to go on to after start-up, in place of the title screen.</summary>

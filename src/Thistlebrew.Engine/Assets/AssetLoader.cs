@@ -18,9 +18,12 @@ public static class AssetLoader
     public static AssetHandle<Picture> LoadPicture(string address) =>
         Load(address, () => Picture.Find(Path.ChangeExtension(address, null))?.Prepared());
 
-    public static AssetHandle<Func<SceneObject>> LoadTemplate(string address) => Load(address, () => Templates.GetValueOrDefault(address));
+    public static AssetHandle<Func<SceneObject>> LoadTemplate(string address) =>
+        Load(address, () => Templates.GetValueOrDefault(address));
 
-    /// <summary>Builds a template under a parent, unless that is gone by then. Releasing the handle destroys what was built.</summary>
+    /// <summary>
+    /// Builds a template under a parent, unless that is gone by then. Releasing the handle destroys what was built.
+    /// </summary>
     public static AssetHandle<SceneObject> Build(string address, SceneObject parent)
     {
         var handle = new AssetHandle<SceneObject>(built => built.Destroy());

@@ -7,7 +7,9 @@ namespace Thistlebrew.Engine.Assets;
 /// <summary>The read-only files that ship beside the program, by paths such as "data/items.json".</summary>
 public static class ContentFolder
 {
-    /// <summary>How tables are written: camelCase, enumerations by name, [x, y] points, "#rrggbb" colours, no unknown fields.</summary>
+    /// <summary>
+    /// How tables are written: camelCase, enumerations by name, [x, y] points, "#rrggbb" colours, no unknown fields.
+    /// </summary>
     public static readonly JsonSerializerOptions TableFormat = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,

@@ -8,7 +8,9 @@ namespace Thistlebrew.Engine.Assets;
 internal sealed class PointConverter : JsonConverter<Vector2>
 {
     public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y] ? new(x, y) : throw new JsonException("A point is [x, y].");
+        JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
+            ? new(x, y)
+            : throw new JsonException("A point is [x, y].");
 
     public override void Write(Utf8JsonWriter writer, Vector2 point, JsonSerializerOptions options) =>
         JsonSerializer.Serialize(writer, new[] { point.X, point.Y }, options);
@@ -20,5 +22,6 @@ internal sealed class ColorConverter : JsonConverter<Color>
     public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
         Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("A colour is \"#rrggbb\".");
 
-    public override void Write(Utf8JsonWriter writer, Color color, JsonSerializerOptions options) => writer.WriteStringValue(color.ToString());
+    public override void Write(Utf8JsonWriter writer, Color color, JsonSerializerOptions options) =>
+        writer.WriteStringValue(color.ToString());
 }

@@ -18,7 +18,8 @@ public sealed class Camera : Behaviour
         Matrix3x2.CreateTranslation(-Object.Position) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Screen.Center);
 
     /// <summary>The camera through which an object is seen; none for one that is in screen units.</summary>
-    public static Camera? Seeing(SceneObject? target) => target is null ? null : target.Get<Canvas>()?.Camera ?? Seeing(target.Parent);
+    public static Camera? Seeing(SceneObject? target) =>
+        target is null ? null : target.Get<Canvas>()?.Camera ?? Seeing(target.Parent);
 
     /// <summary>Where an object's rectangle is on the screen, through whichever camera sees it.</summary>
     public static Rect ScreenRectOf(SceneObject target) =>

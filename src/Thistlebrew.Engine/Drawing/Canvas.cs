@@ -2,7 +2,9 @@ using Thistlebrew.Engine.Objects;
 
 namespace Thistlebrew.Engine.Drawing;
 
-/// <summary>Gives its object's tree a sorting order of its own, free of any clipping above it. Higher orders are drawn on top.</summary>
+/// <summary>
+/// Gives its object's tree a sorting order of its own, free of any clipping above it. Higher orders are drawn on top.
+/// </summary>
 public sealed class Canvas : Behaviour
 {
     public int SortingOrder { get; set; }

@@ -9,10 +9,13 @@ internal readonly record struct Surroundings(int Order, float Opacity, Rect Clip
 /// <summary>A graphic with its place in the drawing order.</summary>
 internal readonly record struct DrawEntry(Graphic Graphic, Surroundings Around, int Index)
 {
-    public Matrix3x2 ToScreen => Around.Camera is { } camera ? Graphic.Object.WorldMatrix * camera.View : Graphic.Object.WorldMatrix;
+    public Matrix3x2 ToScreen =>
+        Around.Camera is { } camera ? Graphic.Object.WorldMatrix * camera.View : Graphic.Object.WorldMatrix;
 }
 
-/// <summary>Lists the running graphics back to front. Drawing and hit tests share it, so what is seen on top is hit first.</summary>
+/// <summary>
+/// Lists the running graphics back to front. Drawing and hit tests share it, so what is seen on top is hit first.
+/// </summary>
 internal static class DrawList
 {
     private static List<DrawEntry> Entries => field ??= [];
@@ -21,7 +24,8 @@ internal static class DrawList
     {
         Entries.Clear();
         Visit(SceneTree.Root, new(0, 1, Screen.Area, null, false), pointerTargetsOnly);
-        Entries.Sort(static (a, b) => a.Around.Order != b.Around.Order ? a.Around.Order.CompareTo(b.Around.Order) : a.Index - b.Index);
+        Entries.Sort(static (a, b) =>
+            a.Around.Order != b.Around.Order ? a.Around.Order.CompareTo(b.Around.Order) : a.Index - b.Index);
         return Entries;
     }
 
@@ -58,7 +62,11 @@ internal static class DrawList
 
     private static Surroundings Inherit(SceneObject node, Surroundings around)
     {
-        around = around with { Opacity = around.Opacity * node.Opacity, IgnoresPointer = around.IgnoresPointer || node.IgnoresPointer };
+        around = around with
+        {
+            Opacity = around.Opacity * node.Opacity,
+            IgnoresPointer = around.IgnoresPointer || node.IgnoresPointer,
+        };
         for (var i = 0; i < node.Behaviours.Count; i++)
         {
             around = node.Behaviours[i] switch
@@ -70,7 +78,10 @@ internal static class DrawList
                     Camera = canvas.Camera ?? around.Camera,
                 },
                 Clip { IsRunning: true } =>
-                    around with { Clip = around.Clip.Intersect(node.WorldRect.Transform(around.Camera?.View ?? Matrix3x2.Identity)) },
+                    around with
+                    {
+                        Clip = around.Clip.Intersect(node.WorldRect.Transform(around.Camera?.View ?? Matrix3x2.Identity)),
+                    },
                 _ => around,
             };
         }

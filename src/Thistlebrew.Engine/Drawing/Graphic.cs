@@ -25,7 +25,9 @@ public abstract class Graphic : Behaviour
     /// <summary>Whether all drawing stays near the rectangle, so that it can be skipped when that is out of sight.</summary>
     protected internal virtual bool StaysInRect => true;
 
-    /// <summary>A number that changes whenever the drawing would, tint and rectangle apart; null if that cannot be told.</summary>
+    /// <summary>
+    /// A number that changes whenever the drawing would, tint and rectangle apart; null if that cannot be told.
+    /// </summary>
     protected internal virtual int? Look => null;
 
     /// <summary>Draws the graphic. <paramref name="area"/> is its rectangle, with y down as the drawing library has it.</summary>

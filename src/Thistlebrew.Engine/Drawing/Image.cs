@@ -25,6 +25,7 @@ public sealed class Image : Graphic
         if (Border > 0)
             painter.DrawSliced(Picture, area, Border);
         else
-            painter.DrawPicture(Picture, KeepsAspect ? area.AspectFit(new(Picture.Size.X, Picture.Size.Y)) : area, Color.White, Saturation);
+            painter.DrawPicture(
+                Picture, KeepsAspect ? area.AspectFit(new(Picture.Size.X, Picture.Size.Y)) : area, Color.White, Saturation);
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Thistlebrew.Engine.Drawing;
 
-/// <summary>A way of drawing a graphic, steered by named properties. A subclass is one effect; each instance has its own values.</summary>
+/// <summary>
+/// A way of drawing a graphic, steered by named properties. A subclass is one effect; each instance has its own values.
+/// </summary>
 public class Material
 {
     private readonly Dictionary<string, Vector4> _values = [];

@@ -2,14 +2,17 @@ using SkiaSharp;
 
 namespace Thistlebrew.Engine.Drawing;
 
-/// <summary>What a graphic draws with. Its paints carry the graphic's tint and fade, and are reused: use one before asking for the next.</summary>
+/// <summary>
+/// What a graphic draws with. Its paints carry the graphic's tint and fade, and are reused: use one before asking for the next.
+/// </summary>
 public sealed class Painter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const int MostCachedEffects = 256;
 
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _picturePaint = new();
     private readonly Dictionary<(uint, uint, float, float), SKShader> _gradients = [];
     private readonly Dictionary<(uint, float), SKColorFilter> _filters = [];
@@ -42,7 +45,8 @@ public sealed class Painter
         var (from, to) = ((shade.Top * opaqueTint).ToSkia(), (shade.Bottom * opaqueTint).ToSkia());
         var key = ((uint)from, (uint)to, top, bottom);
         if (!_gradients.TryGetValue(key, out var shader))
-            shader = Remember(_gradients, key, SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [from, to], SKShaderTileMode.Clamp));
+            shader = Remember(
+                _gradients, key, SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [from, to], SKShaderTileMode.Clamp));
         return Fill(shader);
     }
 

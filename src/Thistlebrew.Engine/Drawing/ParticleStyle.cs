@@ -1,6 +1,8 @@
 namespace Thistlebrew.Engine.Drawing;
 
-/// <summary>How an emitter's particles are born, move and fade. A pair is a range to draw from; units are the emitter's own.</summary>
+/// <summary>
+/// How an emitter's particles are born, move and fade. A pair is a range to draw from; units are the emitter's own.
+/// </summary>
 public sealed record ParticleStyle
 {
     public required Picture Picture { get; init; }

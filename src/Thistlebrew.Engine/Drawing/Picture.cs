@@ -19,7 +19,8 @@ public sealed partial class Picture
 
     internal string FilePath => PathOf(Address);
 
-    public static Picture At(string address) => Find(address) ?? throw new ContentException(PathOf(address), "the picture is missing");
+    public static Picture At(string address) =>
+        Find(address) ?? throw new ContentException(PathOf(address), "the picture is missing");
 
     public static Picture? Find(string address) => Known.GetOrAdd(address, Open);
 

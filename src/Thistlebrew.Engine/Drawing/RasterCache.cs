@@ -12,7 +12,8 @@ public sealed class RasterCache
     private const int FramesKeptUnused = 120;
 
     private readonly Dictionary<Picture, List<Raster>> _rasters = [];
-    private readonly TaskFactory _background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 3).ConcurrentScheduler);
+    private readonly TaskFactory _background =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 3).ConcurrentScheduler);
     private float _viewScale = 1;
     private long _frame;
     private long _bytes;
@@ -87,7 +88,8 @@ public sealed class RasterCache
         return new(scale, bytes, job) { LastFrame = _frame };
     }
 
-    private List<Raster> RastersOf(Picture picture) => _rasters.TryGetValue(picture, out var known) ? known : _rasters[picture] = [];
+    private List<Raster> RastersOf(Picture picture) =>
+        _rasters.TryGetValue(picture, out var known) ? known : _rasters[picture] = [];
 
     private void DropUnused()
     {

@@ -11,7 +11,8 @@ public static class Rasteriser
     {
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(picture.Size * pixelsPerUnit));
         using var svg = new SKSvg();
-        var drawing = svg.FromSvg(ContentFolder.Read(picture.FilePath)) ?? throw new ContentException(picture.FilePath, "it is not SVG");
+        var drawing = svg.FromSvg(ContentFolder.Read(picture.FilePath))
+            ?? throw new ContentException(picture.FilePath, "it is not SVG");
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Clear();
         surface.Canvas.Scale(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);

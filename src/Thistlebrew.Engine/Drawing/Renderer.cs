@@ -46,7 +46,8 @@ public sealed class Renderer
     private static bool IsVisible(DrawEntry entry) =>
         entry.Graphic is not HitArea and { Color.A: > 0, FillAmount: > 0 } graphic
         && entry.Around.Clip is { Width: > 0, Height: > 0 }
-        && (!graphic.StaysInRect || graphic.Object.LocalRect.Transform(entry.ToScreen).Grow(Overhang).Overlaps(entry.Around.Clip));
+        && (!graphic.StaysInRect
+            || graphic.Object.LocalRect.Transform(entry.ToScreen).Grow(Overhang).Overlaps(entry.Around.Clip));
 
     private void DrawEntry(DrawEntry entry, Matrix3x2 toPixels)
     {

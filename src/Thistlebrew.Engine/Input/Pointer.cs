@@ -103,7 +103,9 @@ public static class Pointer
     }
 
     private static SceneObject? Nearest<T>(SceneObject? start) =>
-        start is null || start.Behaviours.Any(static behaviour => behaviour is T && behaviour.IsRunning) ? start : Nearest<T>(start.Parent);
+        start is null || start.Behaviours.Any(static behaviour => behaviour is T && behaviour.IsRunning)
+            ? start
+            : Nearest<T>(start.Parent);
 
     private static void Send<T>(SceneObject? target, Action<T> deliver)
     {

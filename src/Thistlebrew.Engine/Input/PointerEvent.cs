@@ -2,7 +2,9 @@ using Thistlebrew.Engine.Objects;
 
 namespace Thistlebrew.Engine.Input;
 
-/// <summary>One thing that the pointer did, in screen units. Only the primary button or the first finger reaches the game.</summary>
+/// <summary>
+/// One thing that the pointer did, in screen units. Only the primary button or the first finger reaches the game.
+/// </summary>
 /// <param name="Position">Where the pointer is.</param>
 /// <param name="Delta">How far it has moved since the last event of this drag.</param>
 /// <param name="PressPosition">Where it went down.</param>

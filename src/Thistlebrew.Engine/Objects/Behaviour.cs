@@ -63,7 +63,9 @@ public abstract class Behaviour : INode
     protected virtual void HandleDisabled() { }
     protected virtual void HandleDestroyed() { }
 
-    /// <summary>Runs <paramref name="undo"/> once, at the next disable: the other half of a subscription made on enable.</summary>
+    /// <summary>
+    /// Runs <paramref name="undo"/> once, at the next disable: the other half of a subscription made on enable.
+    /// </summary>
     public void UndoOnDisable(Action undo) => _undoOnDisable += undo;
 
     /// <summary>Runs <paramref name="undo"/> when this behaviour is destroyed.</summary>

@@ -19,7 +19,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The smallest upright rectangle around this one after a transform.</summary>
     public Rect Transform(Matrix3x2 matrix)
     {
-        var half = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var half = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
         return Around(Vector2.Transform(Center, matrix), half);
     }
 }

@@ -10,7 +10,9 @@ public sealed partial class SceneObject
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Center;
 
-    /// <summary>The point of the rectangle, as fractions of it, that is its position and that it turns and scales about.</summary>
+    /// <summary>
+    /// The point of the rectangle, as fractions of it, that is its position and that it turns and scales about.
+    /// </summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Center;
 
     /// <summary>The pivot's offset from the anchors.</summary>

@@ -39,7 +39,9 @@ public sealed partial class SceneObject(string name = "") : INode
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Puts a behaviour on this object and returns it. On a live object it has been created and enabled by then.</summary>
+    /// <summary>
+    /// Puts a behaviour on this object and returns it. On a live object it has been created and enabled by then.
+    /// </summary>
     public T Attach<T>(T behaviour) where T : Behaviour
     {
         behaviour.BindTo(this);
@@ -52,14 +54,18 @@ public sealed partial class SceneObject(string name = "") : INode
         return behaviour;
     }
 
-    /// <summary>Places a tree as the last child and returns it. Under a live parent it has been created and enabled by then.</summary>
+    /// <summary>
+    /// Places a tree as the last child and returns it. Under a live parent it has been created and enabled by then.
+    /// </summary>
     public T Place<T>(T child) where T : INode
     {
         child.Object.SetParent(this, keepPosition: false);
         return child;
     }
 
-    /// <summary>Moves this object under another, by default without moving it in the world. Its local scale and rotation stay.</summary>
+    /// <summary>
+    /// Moves this object under another, by default without moving it in the world. Its local scale and rotation stay.
+    /// </summary>
     public void SetParent(SceneObject parent, bool keepPosition = true)
     {
         if (IsDestroyed)

@@ -12,7 +12,9 @@ public static class Commits
     private static double _notBefore;
     private static volatile bool _lastOneFailed;
 
-    /// <summary>Raised just before a commit: whoever holds unwritten state writes it now, to be part of the same moment.</summary>
+    /// <summary>
+    /// Raised just before a commit: whoever holds unwritten state writes it now, to be part of the same moment.
+    /// </summary>
     public static event Action? Gathering;
 
     // Touched by the worker only.

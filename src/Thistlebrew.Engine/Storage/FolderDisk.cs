@@ -6,7 +6,9 @@ namespace Thistlebrew.Engine.Storage;
 public sealed class FolderDisk(string folder) : IDisk
 {
     public string PathOf(string name) =>
-        Path.GetFileName(name) == name ? Path.Combine(folder, name) : throw new ArgumentException($"{name} is not a plain file name.");
+        Path.GetFileName(name) == name
+            ? Path.Combine(folder, name)
+            : throw new ArgumentException($"{name} is not a plain file name.");
 
     public bool Exists(string name) => File.Exists(PathOf(name));
     public long LengthOf(string name) => Exists(name) ? new FileInfo(PathOf(name)).Length : 0;

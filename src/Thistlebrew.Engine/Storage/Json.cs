@@ -7,7 +7,9 @@ namespace Thistlebrew.Engine.Storage;
 /// <summary>The JSON dialects of saved state.</summary>
 public static class Json
 {
-    /// <summary>For plain records kept in the settings store: public members by their own names, enumerations as numbers.</summary>
+    /// <summary>
+    /// For plain records kept in the settings store: public members by their own names, enumerations as numbers.
+    /// </summary>
     public static readonly JsonSerializerOptions Plain = new()
     {
         IncludeFields = true,
@@ -23,7 +25,8 @@ public static class Json
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
     };
 
-    public static string Write<T>(T value, JsonSerializerOptions? dialect = null) => JsonSerializer.Serialize(value, dialect ?? Plain);
+    public static string Write<T>(T value, JsonSerializerOptions? dialect = null) =>
+        JsonSerializer.Serialize(value, dialect ?? Plain);
 
     /// <summary>The record in a text, or null when the text is not one.</summary>
     public static T? TryRead<T>(string text, JsonSerializerOptions? dialect = null) where T : class

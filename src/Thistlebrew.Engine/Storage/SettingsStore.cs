@@ -46,7 +46,8 @@ public static class SettingsStore
     public static void Save() => Commits.Hurry();
 
     internal static void Load(string? newerThanTheFile) =>
-        Values = (newerThanTheFile is null ? null : Parse(newerThanTheFile)) ?? DurableFile.Read(App.Host.Disk, FileName, Parse) ?? [];
+        Values = (newerThanTheFile is null ? null : Parse(newerThanTheFile))
+            ?? DurableFile.Read(App.Host.Disk, FileName, Parse) ?? [];
 
     /// <summary>Copies the values now; the function returned turns the copy into text on any thread.</summary>
     internal static Func<string> Snapshot()

@@ -18,7 +18,8 @@ public static class Fonts
     public static SKFont Get(bool bold, float size)
     {
         if (!Sized.TryGetValue((bold, size), out var font))
-            Sized[(bold, size)] = font = new(bold ? Bold : Regular, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            Sized[(bold, size)] = font =
+                new(bold ? Bold : Regular, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         return font;
     }
 

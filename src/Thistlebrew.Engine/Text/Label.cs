@@ -4,7 +4,9 @@ using Thistlebrew.Engine.Objects;
 
 namespace Thistlebrew.Engine.Text;
 
-/// <summary>Shows a text with <see cref="Markup"/>. It is laid out again only when the text, the style or the rectangle changes.</summary>
+/// <summary>
+/// Shows a text with <see cref="Markup"/>. It is laid out again only when the text, the style or the rectangle changes.
+/// </summary>
 public class Label : Graphic
 {
     private TextLayout? _layout;
@@ -54,9 +56,13 @@ public class Label : Graphic
         }
     }
 
-    /// <summary>The box, in the object's own space, of the character at an index of <see cref="Text"/>; null if it is not shown.</summary>
+    /// <summary>
+    /// The box, in the object's own space, of the character at an index of <see cref="Text"/>; null if it is not shown.
+    /// </summary>
     public Rect? CharacterRect(int index) =>
-        Layout.Placed.FindIndex(placed => placed.Letter.Index == index) is >= 0 and var found ? BoxOf(Layout.Placed[found]) : null;
+        Layout.Placed.FindIndex(placed => placed.Letter.Index == index) is >= 0 and var found
+            ? BoxOf(Layout.Placed[found])
+            : null;
 
     public override void Draw(Painter painter, SKRect area)
     {

@@ -5,9 +5,13 @@ using Thistlebrew.Engine.Drawing;
 namespace Thistlebrew.Engine.Text;
 
 /// <summary>One character or inline icon of a text, with its place in the source and its advance at size 1.</summary>
-internal readonly record struct Letter(int Index, char Character, ushort Glyph, float Advance, bool Bold, Color? Color, Picture? Icon);
+internal readonly record struct Letter(
+    int Index, char Character, ushort Glyph, float Advance, bool Bold, Color? Color, Picture? Icon);
 
-/// <summary>Reads the mark-up of a text: <c>&lt;color=#rrggbb&gt;</c>, <c>&lt;b&gt;</c>, and <c>&lt;sprite=N&gt;</c> or <c>&lt;sprite=icons/coin&gt;</c>.</summary>
+/// <summary>
+/// Reads the mark-up of a text: <c>&lt;color=#rrggbb&gt;</c>, <c>&lt;b&gt;</c>, and <c>&lt;sprite=N&gt;</c> or
+/// <c>&lt;sprite=icons/coin&gt;</c>.
+/// </summary>
 public static partial class Markup
 {
     internal const float IconSize = 1.25f;
@@ -52,7 +56,9 @@ public static partial class Markup
     }
 
     private static Picture? IconOf(string value) =>
-        int.TryParse(value, CultureInfo.InvariantCulture, out var number) ? NumberedIcons.ElementAtOrDefault(number) : Picture.Find(value);
+        int.TryParse(value, CultureInfo.InvariantCulture, out var number)
+            ? NumberedIcons.ElementAtOrDefault(number)
+            : Picture.Find(value);
 
     [GeneratedRegex("<(?<name>/?color|/?b|sprite)(=(?<value>[^>]*))?>")]
     private static partial Regex Tag();

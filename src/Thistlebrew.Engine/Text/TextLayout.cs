@@ -33,7 +33,8 @@ internal sealed class TextLayout
     public List<PlacedLetter> Placed { get; } = [];
 
     // The leading above the first line and below the last is empty, so it may stick out.
-    public bool Overflows => Extent.X > Area.Width + Tolerance || Extent.Y - (_style.LineHeight - 1) * FontSize > Area.Height + Tolerance;
+    public bool Overflows =>
+        Extent.X > Area.Width + Tolerance || Extent.Y - (_style.LineHeight - 1) * FontSize > Area.Height + Tolerance;
 
     private void BreakLines()
     {

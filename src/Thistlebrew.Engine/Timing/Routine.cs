@@ -2,7 +2,9 @@ using Thistlebrew.Engine.Objects;
 
 namespace Thistlebrew.Engine.Timing;
 
-/// <summary>Code that stops and goes on later. It ends with its object's deactivation, but not with its behaviour's disabling.</summary>
+/// <summary>
+/// Code that stops and goes on later. It ends with its object's deactivation, but not with its behaviour's disabling.
+/// </summary>
 public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;
@@ -18,7 +20,8 @@ public sealed class Routine
     }
 
     public bool IsRunning =>
-        !_hasEnded && !Owner.IsDestroyed && Owner.Object.IsActiveInHierarchy && Owner.Object.Deactivations == _deactivationsAtStart;
+        !_hasEnded && !Owner.IsDestroyed && Owner.Object.IsActiveInHierarchy
+        && Owner.Object.Deactivations == _deactivationsAtStart;
 
     internal Behaviour Owner { get; }
 

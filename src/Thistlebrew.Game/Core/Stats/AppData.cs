@@ -57,7 +57,9 @@ public sealed partial class AppData : Singleton<AppData>
         }
     }
 
-    /// <summary>Saves at the end of this frame, for what the player would miss if the game died before the next autosave.</summary>
+    /// <summary>
+    /// Saves at the end of this frame, for what the player would miss if the game died before the next autosave.
+    /// </summary>
     public static void SaveNow()
     {
         Guard.Run(static () => SaveDirtyStats(saveAll: false));

@@ -55,7 +55,9 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
     public void Show(SceneObject panel) => Show(GetIndexOf(panel));
     public void Hide(SceneObject panel) => Hide(GetIndexOf(panel));
 
-    /// <summary>Slides a panel in over the active one, which stays alive and is the active one again when this is hidden.</summary>
+    /// <summary>
+    /// Slides a panel in over the active one, which stays alive and is the active one again when this is hidden.
+    /// </summary>
     public void ShowOver(SceneObject panel)
     {
         if (ActivePanel == panel)

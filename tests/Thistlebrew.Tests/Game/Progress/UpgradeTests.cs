@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Core.Items;
@@ -223,12 +224,17 @@ public sealed class UpgradeTests
     }
 
     [Theory]
-    [InlineData(1, StoryPages.Story)]
-    [InlineData(2, StoryPages.Map)]
-    public void A_swipe_reaches_the_map_only_after_the_first_stage(int stage, int page)
+    [InlineData(1, false, StoryPages.Story)]
+    [InlineData(1, true, StoryPages.Story)]
+    [InlineData(2, false, StoryPages.Map)]
+    [InlineData(2, true, StoryPages.Map)]
+    public void A_flick_or_the_wheel_reaches_the_map_only_after_the_first_stage(int stage, bool byWheel, int page)
     {
         using var game = new PreparedSave().AtStage(1, stage).StartOnStory();
-        game.Drag(new Vector2(100, 400), new Vector2(1000, 400));
+        if (byWheel)
+            Pointer.TurnWheel(new(100, 400), 1);
+        else
+            game.Drag(new Vector2(100, 400), new Vector2(300, 400), seconds: 0.1f);
         game.Wait(1);
 
         Assert.Equal(page, SceneTree.FindAll<CarouselBehaviour>().Single().CurrentIndex);

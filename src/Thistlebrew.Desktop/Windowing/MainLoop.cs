@@ -10,6 +10,7 @@ internal sealed class MainLoop(GameWindow window, DesktopDevice device)
 
     private readonly EventPump _events = new(window);
     private readonly Presenter _presenter = new(window);
+    private readonly MemoryTidier _tidier = new();
     private readonly FramePacer _pacer = new();
 
     public void RunUntil(Func<bool> isToldToQuit)
@@ -31,6 +32,7 @@ internal sealed class MainLoop(GameWindow window, DesktopDevice device)
             return;
         App.Frame(_pacer.Lap());
         _presenter.Draw();
+        _tidier.TidyIfDue();
         _pacer.SleepUntilDue(device.TargetFrameRate);
     }
 

@@ -24,6 +24,9 @@ public sealed class RasterCache
     /// <summary>How many pictures the last frame had to leave out.</summary>
     public int Missing { get; private set; }
 
+    /// <summary>Whether any picture is still being made.</summary>
+    public bool IsBusy => _rasters.Values.Any(sizes => sizes.Exists(raster => !raster.Job.IsCompleted));
+
     /// <summary>While set, it is told of every raster that drawing asks for.</summary>
     internal List<Raster>? Witness { get; set; }
 

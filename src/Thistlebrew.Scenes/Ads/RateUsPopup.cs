@@ -25,9 +25,13 @@ public static class RateUsPopup
         popup.Illustration?.Breathing();
         frame.PopupLayer.Holding(popup.With(new DoYouLikePopupBehaviour { Entity = popup.View, YesButton = yes, NoButton = no }));
         var trigger = new RateUsTriggerBehaviour { RateUsPopup = popup.View, Delay = 3 };
-        frame.Controllers.Holding(new RateUsController().AsObject().With(
-            new IntStatBasedComponentStateBehaviour { StatKey = StatKeys.Level, RequiredNumber = FirstLevelToAsk, Target = trigger },
-            trigger));
+        var gate = new IntStatBasedComponentStateBehaviour
+        {
+            StatKey = StatKeys.Level,
+            RequiredNumber = FirstLevelToAsk,
+            Target = trigger,
+        };
+        frame.Controllers.Holding(new RateUsController().AsObject().With(gate, trigger));
     }
 
     private static Button Answer(string key, Tone tone) => Buttons.Text(Labels.Outlined().Localized(key), tone, 310).Named(key);

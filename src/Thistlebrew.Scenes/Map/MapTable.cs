@@ -44,8 +44,8 @@ public static class MapTable
             {
                 MapPointDefinition = Point(story, page.Stages[i], opensChapter: i == 0) with
                 {
-                    EndingAnimations = Endings(story, page.Stages[i], opensGame: chapter.ChapterNo == 1 && i == 0),
-                    StartingAnimations = Startings(i == chapter.Stories.Length - 1 ? next : null, opensChapter: i == 0),
+                    EndingAnimations = [.. Endings(chapter, i, page.Stages[i], next)],
+                    StartingAnimations = Startings(page, i),
                 },
             })],
         };
@@ -70,17 +70,23 @@ public static class MapTable
         Vector2 Offset(Vector2 place) => FromCentre(place) - FromCentre(row.Point);
     }
 
-    // The first chapter has no walk into it, so its card greets the player's first sight of the map.
-    private static StoryMapPointAnimationBaseModel[] Endings(StoryDefinitionModel story, StageRow row, bool opensGame) =>
-        row.Dragon is not null ? [new StoryMapPointAnimation_DragonJoin(DragonId, Dragon.LapSeconds), Breath, Breath, Card(story)]
-        : opensGame ? [Breath, Card(story)]
-        : [];
+    // Every card comes before the walk, whose end saves the next stage: a player who quits on a card is shown it again.
+    private static IEnumerable<StoryMapPointAnimationBaseModel> Endings(
+        ChapterDefinitionModel chapter, int index, StageRow row, ChapterDefinitionModel? next)
+    {
+        var story = chapter.Stories[index];
+        StoryMapPointAnimationBaseModel[] dragon = row.Dragon is null
+            ? []
+            : [new StoryMapPointAnimation_DragonJoin(DragonId, Dragon.LapSeconds), Breath, Breath, Card(story)];
 
-    // The lab hands the player back to the map before any stage that has one of these: so also before each chapter's card.
-    private static StoryMapPointAnimationBaseModel[] Startings(ChapterDefinitionModel? entered, bool opensChapter) =>
-        entered is not null ? [Breath, Card(entered.Stories[0])]
-        : opensChapter ? [new StoryMapPointAnimation_Delay(0.1f)]
-        : [];
+        // The first chapter has no walk into it, so its card greets the player's first sight of the map.
+        var introduced = chapter.ChapterNo == 1 && index == 0 ? chapter : index == chapter.Stories.Length - 1 ? next : null;
+        return introduced is null ? dragon : [.. dragon, Breath, Card(introduced.Stories[0])];
+    }
+
+    // The lab leaves the way to a stage with a starting animation to the map, so that it skips no chapter's card and no dragon.
+    private static StoryMapPointAnimationBaseModel[] Startings(PageRow page, int index) =>
+        index == 0 || page.Stages[index - 1].Dragon is not null ? [new StoryMapPointAnimation_Delay(0.1f)] : [];
 
     private static StoryMapPointAnimation_StoryCard Card(StoryDefinitionModel story) => new(story);
 

@@ -1,8 +1,9 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Offers;
-using Thistlebrew.Game.Offers.Triggers;
+using Thistlebrew.Game.Progress.Gates;
 using Thistlebrew.Game.Ui.Animation;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Game.Ui.Tabs;
@@ -25,20 +26,27 @@ public static class ShopScreen
     {
         var tabs = table.Shop.Select(tab => TabBars.Tab(ItemPictures.AddressOf(tab.Icon), $"ShopTab_{tab.Id}")).ToArray();
         var shop = frame.PopupLayer.Place(Build(table.Shop, tabs));
-        frame.Controllers.Place(new NewcomerGate
-        {
-            UnlockLevel = table.UnlockLevels.Shop,
-            Views =
-            [
-                Plus(frame.Hud.Energy, Currencies.Energy),
-                Plus(frame.Hud.Coins, Currencies.Coin),
-                Plus(frame.Hud.Diamonds, Currencies.Diamond),
-            ],
-        }.AsObject("Shop gate"));
+        AddPlus(frame.Hud.Energy, Currencies.Energy);
+        AddPlus(frame.Hud.Coins, Currencies.Coin);
+        AddPlus(frame.Hud.Diamonds, Currencies.Diamond);
 
-        Entity Plus(Counter counter, string currency) => counter.Object.Place(
-            Opener(shop.View, tabs[Array.FindIndex(table.Shop, tab => tab.Id == currency)]).Named($"More{currency}"));
+        void AddPlus(Counter counter, string currency)
+        {
+            var tab = tabs[Array.FindIndex(table.Shop, row => row.Id == currency)];
+            var plus = counter.Object.Place(Opener(shop.View, tab).Named($"More{currency}"));
+            frame.Controllers.Place(Gates(plus, table.UnlockLevels.Shop));
+        }
     }
+
+    private static SceneObject Gates(Entity opener, int unlockLevel) => new SceneObject("Shop gates").With(
+        new IntStatBasedActivationBehaviour { Target = opener, StatKey = StatKeys.Level, RequiredNumber = unlockLevel },
+        new BoolStatBasedActivationBehaviour
+        {
+            Target = opener,
+            StatKey = StatKeys.Onboarding,
+            RequiredValue = false,
+            LockReason = LockReasons.OnboardingTutorial,
+        });
 
     private static Popup<ViewEntity> Build(ShopTab[] rows, ToggleElement[] tabs)
     {

@@ -35,6 +35,9 @@ public sealed class MapShots : IShotSet
     private static void Walk(Album album)
     {
         using var game = Leaving(1, 4);
+        game.WaitUntil(() => game.Reachable("Onwards") is not null, 10);
+        game.Wait(0.5f);
+        game.Tap("Onwards");
         Film(game, album, 0.8f, 0.8f, 0.8f, 1);
     }
 

@@ -9,10 +9,7 @@ public sealed class NewcomerGate : ComponentBase
     public required int UnlockLevel { get; init; }
 
     /// <summary>Disabled while the gate is shut.</summary>
-    public ComponentBase[] Features { get; init; } = [];
-
-    /// <summary>Hidden while the gate is shut.</summary>
-    public Entity[] Views { get; init; } = [];
+    public required ComponentBase[] Features { get; init; }
 
     protected override void HandleEnabled()
     {
@@ -32,8 +29,6 @@ public sealed class NewcomerGate : ComponentBase
         var isOpen = !AppData.Instance.Onboarding && AppData.Instance.Level >= UnlockLevel;
         foreach (var feature in Features)
             feature.SetEnable(isOpen, LockReasons.LevelLock);
-        foreach (var view in Views)
-            view.SetActive(isOpen, LockReasons.LevelLock, animate: isOpen);
         Enabled = !isOpen;
     }
 }

@@ -23,7 +23,7 @@ public sealed class MapLoadBehaviour : ComponentBase
         if (StoryAnimation.IsPlaying)
             return;
         var cursor = AppData.Instance.StoryState;
-        Show(cursor.Level, then: () => StoryAnimation.UpdateState(cursor));
+        Show(cursor.Level, then: () => LoadWizardState(cursor));
     }
 
     protected override void HandleCreated()
@@ -34,7 +34,7 @@ public sealed class MapLoadBehaviour : ComponentBase
         this.DoOnEndOfFrame(() =>
         {
             if (Map.Chapters.Count == 0)
-                Show(AppData.Instance.StoryState.Level, then: null);
+                Preview(AppData.Instance.StoryState.Level);
         });
     }
 
@@ -44,7 +44,15 @@ public sealed class MapLoadBehaviour : ComponentBase
         LoadState();
     }
 
-    private void Show(IntVector stage, Action? then)
+    private void LoadWizardState(StoryState levelState)
+    {
+        Map.Wizard.StandOn(levelState.Level);
+        StoryAnimation.UpdateState(levelState);
+    }
+
+    private void Preview(IntVector stage) => Show(stage, then: () => Map.Wizard.StandOn(stage));
+
+    private void Show(IntVector stage, Action then)
     {
         Map.OpenUpTo = stage;
         Map.SetChapters([.. Chapters.Chapters.Take(stage.X + PreviewChapterCount)]);
@@ -52,8 +60,7 @@ public sealed class MapLoadBehaviour : ComponentBase
         Map.ScrollBehaviour.DoAfterInitialize(() =>
         {
             Map.ScrollBehaviour.FocusToChapter(stage.X, Chapters.StoryAt(stage).MapPointDefinition.Waypoint.Y);
-            Map.Wizard.StandOn(stage);
-            then?.Invoke();
+            then();
         });
     }
 }

@@ -74,7 +74,8 @@ public sealed class StageLevelTests
     [InlineData(1, 1, 2, "LabStage_2")]
     [InlineData(2, 1, 2, "LabStage_2")]
     [InlineData(1, 2, 1, "LabStage_3")]
-    [InlineData(3, 3, 3, SceneNames.Title)]
+    [InlineData(3, 3, 4, "LabStage_4")]
+    [InlineData(4, 4, 4, SceneNames.Title)]
     public void A_level_from_the_menu_is_credited_to_its_own_stage_and_Next_moves_only_a_passed_cursor(
         int savedStage, int level, int stageAfter, string sceneAfter)
     {

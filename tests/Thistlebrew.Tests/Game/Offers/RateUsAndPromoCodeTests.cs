@@ -28,6 +28,18 @@ public sealed class RateUsAndPromoCodeTests
         Assert.True(ProgressBringsQuestion(game));
     }
 
+    [Fact]
+    public void A_new_player_is_asked_only_after_the_first_progress_at_the_level_for_it()
+    {
+        using var game = NeverAsked().AtLevel(RateUsPopup.FirstLevelToAsk - 1).Start(SceneNames.Board);
+        Assert.False(ProgressBringsQuestion(game));
+
+        AppData.Instance.PreviousLevelReward = RateUsPopup.FirstLevelToAsk;
+        AppData.Stat<IntStat>(StatKeys.Level).Value = RateUsPopup.FirstLevelToAsk;
+        Assert.False(IsAsked(game));
+        Assert.True(ProgressBringsQuestion(game));
+    }
+
     [Theory]
     [InlineData("", false, false)]
     [InlineData("https://example.org/review", true, false)]

@@ -32,15 +32,13 @@ public sealed class ChapterElement : Behaviour
     public void Set(ChapterDefinitionModel? chapter)
     {
         Chapter = chapter;
-        _decorations.ForEach(decoration => decoration.DestroyNow());
-        _decorations.Clear();
+        MapImage.Picture = chapter is null ? null : Picture.Find(chapter.MapSprite)?.Prepared();
+        UpdateDecorations(chapter?.Decorations ?? []);
         _storyPoints.ForEach(point => point.Object.DestroyNow());
         _storyPoints.Clear();
-        MapImage.Picture = chapter is null ? null : Picture.Find(chapter.MapSprite)?.Prepared();
         if (chapter is null)
             return;
 
-        _decorations.AddRange(chapter.Decorations.Select(template => Object.Place(template())));
         PopulateStoryPoints(chapter);
         Guard.Raise(ChapterUpdated);
     }
@@ -53,6 +51,13 @@ public sealed class ChapterElement : Behaviour
         MapImage.Object.AnchoredPosition = offset;
         foreach (var point in _storyPoints)
             point.Object.AnchoredPosition = offset + point.DefaultPoint;
+    }
+
+    private void UpdateDecorations(Func<SceneObject>[] templates)
+    {
+        _decorations.ForEach(decoration => decoration.DestroyNow());
+        _decorations.Clear();
+        _decorations.AddRange(templates.Select(template => Object.Place(template())));
     }
 
     private void PopulateStoryPoints(ChapterDefinitionModel chapter)

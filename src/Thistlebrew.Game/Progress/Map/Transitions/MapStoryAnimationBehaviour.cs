@@ -1,7 +1,6 @@
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
@@ -35,7 +34,7 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
     /// <summary>Plays the transition if the wizard's stage is passed. Either way the map ends up playable.</summary>
     public void UpdateState(StoryState storyState)
     {
-        SetPlayable(!storyState.Passed);
+        SetStateAsPlayable(!storyState.Passed);
         if (storyState.Passed)
             _transition = Run(Transition(storyState));
     }
@@ -62,7 +61,7 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
         Log.Info("Stage End Animation Complete");
         if (!ChapterController.Required.TryGetNextLevelIndex(passed.Level, out var next))
         {
-            SetPlayable(true);
+            SetStateAsPlayable(true);
             Finish();
             yield break;
         }
@@ -79,7 +78,7 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
             yield return Wait.ForCallback(done => RunAnimations(passed.Level, stage.StartingAnimations, done));
         }
 
-        SetPlayable(true);
+        SetStateAsPlayable(true);
         yield return Wait.RealSeconds(BackToStoryDelay);
         yield return Wait.ForCallback(done => Carousel.OpenThen(StoryPages.Story, done));
         Finish();
@@ -105,7 +104,7 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
         Wizard.WalkingBehaviour.GoTo(target, onArrival, DefinitionOf(next).Approach.Select(bend => target + bend));
     }
 
-    private void SetPlayable(bool playable)
+    private void SetStateAsPlayable(bool playable)
     {
         foreach (var point in Map.StoryPoints)
             point.Button.Interactable = playable;

@@ -81,6 +81,21 @@ public sealed class TransitionTests
     }
 
     [Fact]
+    public void A_player_who_quits_on_a_chapters_card_is_shown_it_again()
+    {
+        using var game = Finished(1, 4);
+        game.Tap("NextStage");
+        game.WaitUntil(() => game.Reachable("Onwards") is not null, 10);
+
+        game.Restart();
+        game.Wait(2);
+        game.Tap("NextStage");
+
+        Assert.Equal(1, game.WatchTransition());
+        Assert.Equal(new StoryState { Level = new(2, 1) }, Cursor);
+    }
+
+    [Fact]
     public void The_dragon_stays_with_the_wizard_when_its_page_is_handed_to_another_chapter()
     {
         using var game = Finished(2, 3);

@@ -1,7 +1,6 @@
 using Thistlebrew.Engine.Assets;
 using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Game.Lab.Loading;
-using Thistlebrew.Game.Lab.Mixing;
 using Thistlebrew.Game.Lab.Wallet;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Stars;
@@ -25,7 +24,6 @@ public sealed record LabTable
 
     /// <summary>The room behind each card of the level list.</summary>
     public required string[] ListBackdrops { get; init; }
-    public required ColorMixResultContainer ColorMixes { get; init; }
 
     private static void Check(bool holds, string entry, string whatIsWrong) =>
         ContentException.ThrowUnless(holds, File, entry, whatIsWrong);

@@ -10,7 +10,9 @@ public sealed class BackGroundController : Behaviour
     public required Image BGImage { get; init; }
     public required Picture Sprite { get; init; }
 
-    protected override void HandleCreated()
+    protected override void HandleCreated() => ChangeBG();
+
+    private void ChangeBG()
     {
         BGImage.Picture = Sprite;
         FitCameraWidth(Sprite.Size.X / Sprite.Size.Y);

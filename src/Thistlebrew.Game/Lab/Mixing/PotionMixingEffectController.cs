@@ -27,17 +27,17 @@ public sealed class PotionMixingEffectController : Behaviour
 
     public event Action? OnPreparationFinished;
 
-    public required ColorMixResultContainer MixResultContainer { get; init; }
     public required IReadOnlyList<Brew> Brews { get; init; }
     public required SceneObject Camera { get; init; }
     public float ShakeAmount { get; init; } = 0.1f;
 
     public void PlayMixingEffect()
     {
-        var palette = ColorPaletteController.Required.ActivePalette.BallConfigurations;
+        var palette = ColorPaletteController.Required.ActivePalette;
         foreach (var brew in Brews)
         {
-            var (liquid, bubbles) = MixResultContainer.GetMixResult(brew.Cup.GetIngredientTypes(), palette);
+            var ingredients = brew.Cup.GetIngredientTypes();
+            var (liquid, bubbles) = palette.MixResultContainer.GetMixResult(ingredients, palette.BallConfigurations);
             brew.Liquid.Material?.Set(LiquidColor, liquid);
             brew.Liquid.Material?.Set(BubbleColor, bubbles);
             brew.Liquid.Object.Scale = new(1, 0);

@@ -7,12 +7,12 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
 {
     private SaveDataObject? _data;
 
-    public ISaver Saver { get; init; } = new KeystashSaver();
-    public ILoader Loader { get; init; } = new KeystashLoader();
+    public ISaver ConcreteISaver { get; init; } = new KeystashSaver();
+    public ILoader ConcreteILoader { get; init; } = new KeystashLoader();
 
     private SaveDataObject Data => _data ??= LoadOrCreateSaveData();
 
-    public void Save() => Saver.Save(Data);
+    public void Save() => ConcreteISaver.Save(Data);
 
     public int GetCurrencyAmount() => Data.CurrencyAmount;
 
@@ -66,10 +66,10 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
 
     private SaveDataObject LoadOrCreateSaveData()
     {
-        if (Loader.Load() is { } stored)
+        if (ConcreteILoader.Load() is { } stored)
             return stored;
         var fresh = new SaveDataObject();
-        Saver.Save(fresh);
+        ConcreteISaver.Save(fresh);
         return fresh;
     }
 

@@ -49,7 +49,8 @@ public static class LevelBuilder
     private static SceneObject Framing(Camera camera)
     {
         var room = new SceneObject("Room") { Size = Screen.Size * Plan.Unit }.On(Screen.Center);
-        return room.With(new OrthographicSizeFitter { MainCamera = camera, RatioColliders = [(Camera.Aspect, room)], Padding = 0 });
+        return room.With(
+            new OrthographicSizeFitter { MainCamera = camera, RatioColliders = [(Camera.Aspect, room)], Padding = 0 });
     }
 
     private static EdgeCollider Bounds() => Fittings.Solid(

@@ -7,6 +7,7 @@ using Thistlebrew.Game.Lab.Speed;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Lab.Levels;
 using Thistlebrew.Scenes.Lab.Levels.Looks;
+using Thistlebrew.Scenes.Lab.Levels.Pieces;
 
 namespace Thistlebrew.Scenes.Lab.Playing;
 
@@ -17,7 +18,12 @@ public sealed record LabBench(SceneObject Object, LabLevel Level, PotionMixingEf
     {
         var level = LevelBuilder.Build(file);
         var mixing = MixingEffect.For(level);
-        return new(new SceneObject("Puzzle").Fill().Holding(level.With(mixing), HintHand(level)), level, mixing);
+        var puzzle = new SceneObject("Puzzle").Fill().Holding(level.With(mixing));
+
+        // The hand says where to touch but not when, which beside a turning part is advice to lose.
+        if (!file.AllPieces().OfType<SpinnerPiece>().Any())
+            puzzle.Holding(HintHand(level));
+        return new(puzzle, level, mixing);
     }
 
     /// <summary>What surrounds a puzzle: its wall, the lab's music and the lab's speed.</summary>

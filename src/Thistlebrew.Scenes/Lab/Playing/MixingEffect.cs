@@ -12,7 +12,6 @@ internal static class MixingEffect
 {
     public static PotionMixingEffectController For(LabLevel level) => new()
     {
-        MixResultContainer = LabTable.Current.ColorMixes,
         Camera = level.Camera.Object,
         Brews = [.. level.Cups.Where(view => !view.Cup.Optional && view.Cup.GetTotalBallRequirementCount() > 0).Select(BrewIn)],
     };

@@ -101,6 +101,33 @@ public sealed class StageLevelTests
     }
 
     [Fact]
+    public void The_very_last_stage_keeps_its_upgrades_and_Next_goes_round_to_the_first()
+    {
+        using var game = new PreparedSave().AtStage(4, 4, steps: 2).With(StarController.MigratedKey, 1)
+            .Start(SceneNames.LabStage(LevelFile.StageLevels));
+        var passed = Cursor with { Passed = true };
+        game.WinLevel();
+        game.Tap("Next");
+        game.WaitUntil(() => SceneLoader.CurrentName == SceneNames.LabStage(1));
+        game.WinLevel();
+        game.Tap("Next");
+        game.Restart();
+        Assert.Equal((passed, 2), (Cursor, Cursor.CompletedSteps));
+        Assert.Equal(LevelFile.StageLevels - 1, SaveManager.Required.GetLevelIndex());
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(11, false)]
+    [InlineData(26, false)]
+    public void The_hint_hand_stays_away_where_a_touch_must_be_timed(int level, bool shown)
+    {
+        using var game = LabPlay.StartAtLevel(level);
+        game.BeginAttempt().WaitUntil(1);
+        Assert.Equal(shown, SceneTree.Find<TutorialController>() is { HandImage.IsRunning: true });
+    }
+
+    [Fact]
     public void A_decided_level_keeps_its_stars_and_cannot_be_left_before_it_has_paid()
     {
         using var game = LabPlay.StartAtLevel(1);

@@ -2,6 +2,7 @@ using Thistlebrew.Engine.Assets;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Game.Lab.Balls;
 using Thistlebrew.Game.Lab.Effects;
+using Thistlebrew.Game.Lab.Mixing;
 
 namespace Thistlebrew.Scenes.Lab.Levels.Looks;
 
@@ -24,10 +25,11 @@ public static class Palettes
                     new BurnMaterial(BallPicture(type.Burnt())))),
             DropletIconSet = new(types.ToDictionary(
                 type => type, type => type.IsSpecial() ? BallPicture(type) : Picture.At($"lab/{entry.Folder}/droplet-{type}"))),
+            MixResultContainer = new(entry.Mixes),
         };
 
         Picture BallPicture(BallType type) => Picture.At($"lab/{(type.IsSpecial() ? "special" : entry.Folder)}/ball-{type}");
     }
 
-    private sealed record Entry(string Folder, Dictionary<BallType, Color> Colors);
+    private sealed record Entry(string Folder, Dictionary<BallType, Color> Colors, ColorMixDefinition[] Mixes);
 }

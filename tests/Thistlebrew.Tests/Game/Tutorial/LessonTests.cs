@@ -195,6 +195,19 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void A_box_that_has_no_energy_to_run_on_ends_the_lesson_in_tapping_it()
+    {
+        using var game = new PreparedSave().Exhausted(freeRefillsTaken: 9).WithTutorials(TutorialIds.SpawnUntilMergeable)
+            .StartOnBoard();
+
+        Assert.True(game.FollowHand(patience: 3));
+        game.FollowHandThrough(TutorialIds.SpawnUntilMergeable);
+        ClosePopups(game);
+
+        AssertNothingIsHeld(game);
+    }
+
+    [Fact]
     public void A_lesson_waits_for_an_open_popup_and_for_the_story_without_holding_them_up()
     {
         using var game = new PreparedSave().WithTutorials(TutorialIds.ImportStorage).Wealthy().StartOnStory();

@@ -1,7 +1,6 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Lab.Mixing;
-using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Lab.Levels;
 using Thistlebrew.Scenes.Lab.Levels.Looks;
 

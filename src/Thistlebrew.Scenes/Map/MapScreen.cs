@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Lab.Saves;

@@ -11,7 +11,6 @@ using Thistlebrew.Game.Progress.Story.Items;
 using Thistlebrew.Game.Progress.Story.Prompts;
 using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Game.Ui.Flows;
-using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Story.Tables;
 using Thistlebrew.Workbench.Driving;
 

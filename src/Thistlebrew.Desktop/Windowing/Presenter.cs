@@ -16,7 +16,7 @@ internal sealed class Presenter
 
     private readonly GameWindow _window;
     private readonly Renderer _renderer = new();
-    private Task<SKImage>? _surround;
+    private readonly Surround _surround = new();
     private long? _heldSince;
 
     public Presenter(GameWindow window)
@@ -31,7 +31,7 @@ internal sealed class Presenter
         var canvas = _window.Surface.BeginFrame(size);
         canvas.Clear(Dusk);
         var hasMargins = size.Width - viewport.Width > 2 || size.Height - viewport.Height > 2;
-        var isSurroundReady = !hasMargins || TryDrawSurround(canvas, SKRect.Create(size), viewport);
+        var isSurroundReady = !hasMargins || _surround.TryDraw(canvas, size, viewport);
         _renderer.Draw(canvas, viewport);
         ReleaseHold(isWhole: isSurroundReady && RasterCache.Shared.Missing == 0);
         _window.Surface.EndFrame(show: _heldSince is null);
@@ -43,18 +43,5 @@ internal sealed class Presenter
             return;
         _heldSince = null;
         Log.Info($"Showing {SceneLoader.CurrentName} from frame {Clock.Frame}");
-    }
-
-    private bool TryDrawSurround(SKCanvas canvas, SKRect window, SKRect viewport)
-    {
-        _surround ??= Task.Run(() => Rasteriser.Rasterise(Picture.At("backdrops/surround"), 1));
-        if (!_surround.IsCompletedSuccessfully)
-            return _surround.IsFaulted;
-        var picture = _surround.Result;
-        canvas.Save();
-        canvas.ClipRect(viewport, SKClipOperation.Difference);
-        canvas.DrawImage(picture, window.AspectFill(picture.Info.Size), Painter.Smooth);
-        canvas.Restore();
-        return true;
     }
 }

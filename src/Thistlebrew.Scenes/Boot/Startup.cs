@@ -4,7 +4,6 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Services;
 using Thistlebrew.Scenes.Board;
-using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Lab;
 
 namespace Thistlebrew.Scenes.Boot;

@@ -1,8 +1,6 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
-using Thistlebrew.Game.Core.Components;
-using Thistlebrew.Game.Offers;
 using Thistlebrew.Game.Offers.Extensions;
 using Thistlebrew.Game.Progress.Levels;
 using Thistlebrew.Game.Ui.Popups;

@@ -1,7 +1,6 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
-using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Story.Items;
 using Thistlebrew.Game.Ui.Animation;
 using Thistlebrew.Game.Ui.Animation.Graphics;

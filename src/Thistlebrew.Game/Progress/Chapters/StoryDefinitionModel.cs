@@ -1,4 +1,3 @@
-using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Game.Progress.Map.Strip;
 using Thistlebrew.Game.Progress.Story.Items;
 

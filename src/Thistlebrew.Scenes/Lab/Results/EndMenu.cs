@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Lab.Buttons;
 using Thistlebrew.Game.Lab.Results;
 using Thistlebrew.Scenes.Kit;

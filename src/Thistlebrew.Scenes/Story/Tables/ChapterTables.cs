@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Assets;
 using Thistlebrew.Engine.Drawing;
-using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Chapters;
 

@@ -1,10 +1,8 @@
 using Thistlebrew.Engine.Assets;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Story.Items;
-using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Story.Tables;
 

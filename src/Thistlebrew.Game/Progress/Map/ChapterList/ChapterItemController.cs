@@ -2,7 +2,6 @@ using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Widgets;
-using Thistlebrew.Game.Lab.Loading;
 
 namespace Thistlebrew.Game.Progress.Map.ChapterList;
 

@@ -5,7 +5,6 @@ using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Map.Figures;
-using Thistlebrew.Game.Ui.Scrolling;
 
 namespace Thistlebrew.Game.Progress.Map.Strip;
 

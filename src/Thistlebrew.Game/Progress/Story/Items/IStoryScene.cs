@@ -1,4 +1,3 @@
-using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 
 namespace Thistlebrew.Game.Progress.Story.Items;

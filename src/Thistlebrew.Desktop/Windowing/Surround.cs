@@ -3,7 +3,7 @@ using Thistlebrew.Engine.Drawing;
 
 namespace Thistlebrew.Desktop.Windowing;
 
-/// <summary>The night valley beside the game's screen, made in the background at the window's size and then only copied.</summary>
+/// <summary>The night valley beside the game's screen, made once at the window's size and then only copied.</summary>
 internal sealed class Surround
 {
     private readonly Picture _picture = Picture.At("backdrops/surround");

@@ -13,7 +13,8 @@ public sealed class SensiblePlayerTests
         var first = new Playthrough(seed: 1, disk, TextWriter.Null);
         var figures = first.PlayUntil(Goal.Deliveries(4));
         Assert.True(
-            figures is { Reached: true, FirstDeliverySeconds: <= 90, FirstUpgradeSeconds: <= 180, Tutorials: >= 6 }, $"{figures}");
+            figures is { Reached: true, FirstDeliverySeconds: <= 90, FirstUpgradeSeconds: <= 180, Tutorials: >= 6 },
+            $"{figures}");
 
         var second = new Playthrough(seed: 2, disk, TextWriter.Null);
         Assert.True(second.Game.Time.Now > first.Game.Time.Now);

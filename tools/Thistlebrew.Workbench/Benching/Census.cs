@@ -2,7 +2,7 @@ using Thistlebrew.Engine.Objects;
 
 namespace Thistlebrew.Workbench.Benching;
 
-/// <summary>Counts scene objects and behaviours: those in the tree, and those that have left it but cannot be collected.</summary>
+/// <summary>Counts scene objects and behaviours: those in the tree, and destroyed ones that are still held.</summary>
 public sealed class Census
 {
     private readonly List<WeakReference<INode>> _seen = [];

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Thistlebrew.Workbench.Benching;
 
-/// <summary>Times of a job and of its floor. Taken in turns and compared by their medians, they shrug off a busy machine.</summary>
+/// <summary>Times of a job and of its floor. Medians of times taken in turns shrug off a busy machine.</summary>
 internal sealed class Comparison
 {
     private readonly List<double> _job = [];

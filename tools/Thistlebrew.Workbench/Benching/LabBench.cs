@@ -7,7 +7,7 @@ using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Benching;
 
-/// <summary>What a physics step of the busiest level costs in its real scene, over the bare library's for the same bodies.</summary>
+/// <summary>What a physics step of the busiest level costs in its real scene, over the bare library's.</summary>
 internal static class LabBench
 {
     private const int Attempts = 3;
@@ -34,7 +34,8 @@ internal static class LabBench
             attempt.Stepped += () =>
             {
                 // Sleeping balls cost the library nothing, so only steps in which most of them move say anything.
-                if (++frames % FramesBetweenSamples == 0 && 2 * world.BodyList.Count(body => body.Awake) > attempt.Level.Balls.Count)
+                if (++frames % FramesBetweenSamples == 0
+                    && 2 * world.BodyList.Count(body => body.Awake) > attempt.Level.Balls.Count)
                     Sample(game, world, times);
             };
             attempt.Play(attempt.Level.File.Solution).Finish();

@@ -43,8 +43,10 @@ internal static class LongPlayBench
         {
             var times = easel.CompareFrames(game, Frames);
             var (alive, lingering) = census.Count();
-            Console.WriteLine($"  {AppData.Instance.TotalDeliveryCount} deliveries, {census.SceneChanges} scene changes: {times}");
-            Console.WriteLine($"    {alive} objects alive, {lingering} destroyed but still held, {GC.GetTotalMemory(true) >> 10} KB of heap");
+            Console.WriteLine(
+                $"  {AppData.Instance.TotalDeliveryCount} deliveries, {census.SceneChanges} scene changes: {times}");
+            Console.WriteLine(
+                $"    {alive} objects alive, {lingering} destroyed but still held, {GC.GetTotalMemory(true) >> 10} KB of heap");
             return (times.Ratio, alive + lingering);
         }
     }

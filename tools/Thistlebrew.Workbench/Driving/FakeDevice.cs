@@ -27,7 +27,8 @@ public sealed class FakeDevice : IDevice, IAudioOutput
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);
     public void Rumble(float strength, float seconds) => Rumbles++;
-    public void ScheduleNotification(int id, string title, string body, DateTime dueUtc) => Notifications[id] = (title, body, dueUtc);
+    public void ScheduleNotification(int id, string title, string body, DateTime dueUtc) =>
+        Notifications[id] = (title, body, dueUtc);
     public void CancelNotification(int id) => Notifications.Remove(id);
 
     public IVoice Play(Sound sound, bool loop, float gain, float pitch)

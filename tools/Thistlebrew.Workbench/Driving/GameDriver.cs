@@ -7,7 +7,7 @@ using Thistlebrew.Scenes.Boot;
 
 namespace Thistlebrew.Workbench.Driving;
 
-/// <summary>Runs the real game without a window, as fast as the CPU allows. An unexpected error in the game's log throws.</summary>
+/// <summary>Runs the real game without a window, as fast as the CPU allows. An unexpected logged error throws.</summary>
 public sealed class GameDriver : IDisposable
 {
     // Long enough for the loading bar of a start that no slow service holds up.

@@ -21,7 +21,8 @@ public static class Gestures
 
         /// <summary>Whether some active label holds this text.</summary>
         public bool Shows(string text) =>
-            SceneTree.FindAll<Label>().Exists(label => label.IsRunning && Markup.Strip(label.Text).Contains(text, StringComparison.Ordinal));
+            SceneTree.FindAll<Label>()
+                .Exists(label => label.IsRunning && Markup.Strip(label.Text).Contains(text, StringComparison.Ordinal));
 
         public void Tap(Vector2 point)
         {

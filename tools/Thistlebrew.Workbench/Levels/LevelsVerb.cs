@@ -75,7 +75,7 @@ public static class LevelsVerb
             _mistakesWon += Play("mistake", level.Mistake, 0, shouldWin: false) is null ? 0 : 1;
             _idleWins += Play("no touch", [], 0, shouldWin: false) is null ? 0 : 1;
             if (times.Count > 0)
-                Console.WriteLine($"  {times.Count}/{runs} solved in {times.Min():0.0} to {times.Max():0.0} s of {level.Stars[0]}");
+                Console.WriteLine($"  {times.Count}/{runs} won in {times.Min():0.0}-{times.Max():0.0} s of {level.Stars[0]}");
 
             // The time of the win, if there was one; a solution's win counts only with all three stars.
             float? Play(string what, Touch[] touches, int run, bool shouldWin)

@@ -22,9 +22,7 @@ public sealed record LevelFile
     public required Touch[] Solution { get; init; }
     public required Touch[] Mistake { get; init; }
 
-    /// <summary>The numbers of the levels in the content folder, in order.</summary>
-    public static IEnumerable<int> Numbers =>
-        Enumerable.Range(1, StageLevels + OfferLevels).Where(n => ContentFolder.Exists(PathOf(n)));
+    public static IEnumerable<int> Numbers => Enumerable.Range(1, StageLevels + OfferLevels);
 
     public static string NameOf(int number) => $"Level_{number}";
 

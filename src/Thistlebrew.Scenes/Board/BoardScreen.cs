@@ -70,7 +70,7 @@ public sealed class BoardScreen(MergeFrame frame)
         var remarks = Overlay("Remarks", Layers.Feedback);
         Grid.Items.Holding(glow);
         StoryButton.With(new StateChangerButtonBehaviour { StateId = RewardFlights.StoryState });
-        frame.BoardPanel.Holding(CustomerStrip, ImportSpot, Grid, Info, StashSpot, StoryButton, Carried, remarks);
+        frame.BoardPanel.Holding(CustomerStrip, frame.SideRail, ImportSpot, Grid, Info, StashSpot, StoryButton, Carried, remarks);
         frame.BoardPanel.With(new BoardEffects { MergeGlow = glow.Object }, Remarks.Trigger(remarks));
         frame.Hud.Diamonds.With(new DiamondShortage());
         frame.Root.Holding(Flights);

@@ -48,7 +48,7 @@ public static class InfoBar
 
     private static Entity IdleLine()
     {
-        var line = Labels.Body(size: 31).Shaded(Theme.SoftInk).Localized("InfoBarIdle").Fill(24, 12, 24, 12);
+        var line = Labels.Body(size: 31).Shaded(Theme.SoftInk).Localized("InfoBarIdle").Fill(56, 12, 56, 12);
         return line.With(new IdleRemark { Line = line }).Object.Attach(new Entity());
     }
 

@@ -37,6 +37,8 @@ public sealed class MergeFrame
     /// <summary>The story and the map, which slide in over the board.</summary>
     public SceneObject StoryPanel { get; } = Panels.Layer("StoryPanel", Layers.Panel).Inactive();
 
+    public SideRail SideRail { get; } = SideRail.Build();
+
     public Hud Hud { get; } = Hud.Build();
 
     /// <summary>For popups that may open over either panel.</summary>

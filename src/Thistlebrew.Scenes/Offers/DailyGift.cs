@@ -8,7 +8,7 @@ using Thistlebrew.Scenes.Offers.Tables;
 
 namespace Thistlebrew.Scenes.Offers;
 
-/// <summary>A present a day. It greets a returning player, and otherwise waits behind a button above the customers.</summary>
+/// <summary>A present a day. It greets a returning player, and otherwise waits behind a button beside the customers.</summary>
 public static class DailyGift
 {
     private const string ClaimDay = StatKeys.DailyOfferClaimDate;
@@ -17,8 +17,8 @@ public static class DailyGift
     public static OfferTriggerBehaviour AddTo(MergeFrame frame, OffersTable table)
     {
         var popup = frame.PopupLayer.Place(OfferPopups.Pack(table.DailyGift, "illustrations/daily-gift", PopupClosing.NoButton));
-        var button = frame.BoardPanel.Place(Buttons.Raised(Tone.Gold, 90, 90, Pictures.Icon("icons/gift", 66).Wiggling())
-            .Named("OpenDailyGift").At(Anchor.TopRight, -66, -280).Inactive());
+        var button = Buttons.Raised(Tone.Gold, 90, 90, Pictures.Icon("icons/gift", 66).Wiggling()).Named("OpenDailyGift");
+        frame.SideRail.Hang(button.Inactive(), place: 1);
         var gift = new DailyElementBehaviour { View = popup.View, TargetOffer = popup.Offer, ClaimDayStatKey = ClaimDay };
         var reminder = new DailyElementTriggerBehaviour
         {

@@ -17,7 +17,7 @@ public sealed record OfferCard(SceneObject Object, OfferBehaviour Offer, Payment
     {
         var tile = Counters.Tile(side: 190).At(0, 24);
         tile.Icon.Breathing();
-        var item = tile.Object.Attach(new ItemElement
+        var item = tile.Object.Attach(new OfferPieces.RewardTile
         {
             Icon = tile.Icon,
             CountText = tile.Label,

@@ -58,7 +58,7 @@ public static class OfferPieces
     }
 
     /// <summary>Shows a single thing without a count.</summary>
-    private sealed class RewardTile : ItemElement
+    internal sealed class RewardTile : ItemElement
     {
         public override void UpdateText(string text) => base.UpdateText(Item?.Count == 1 ? "" : text);
     }

@@ -37,7 +37,7 @@ public static class OffersFeature
     private static void AddCountdown(Counter energy)
     {
         var time = Labels.Outlined("", Theme.SmallestText).Fill();
-        var tag = Panels.Plate(Theme.Plum, 20).Named("EnergyCountdown").At(Anchor.Bottom, 48, -12).Sized(116, 42).Holding(time);
+        var tag = Panels.Plate(Theme.Plum, 20).Named("EnergyCountdown").At(Anchor.Bottom, 44, -12).Sized(116, 42).Holding(time);
         energy.Holding(tag.Inactive())
             .With(new EnergyRegenerationElementBehaviour { Container = tag.Object, RemainingTimeText = time });
     }

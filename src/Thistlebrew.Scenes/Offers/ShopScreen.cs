@@ -70,7 +70,7 @@ public static class ShopScreen
     // The whole counter takes the tap; the plus on its icon's corner says so, and leaves the number its room.
     private static Entity Opener(Entity shop, ToggleElement tab)
     {
-        var plus = Badges.Symbol("icons/plus", Tone.Go.Shade()).At(Anchor.Left, 76, -30).Scaled(0.78f);
+        var plus = Badges.Symbol("icons/plus", Tone.Go.Shade()).At(Anchor.Left, 66, -34).Scaled(0.72f);
         var button = Buttons.Bare(240, Theme.SmallestTapTarget).Holding(plus)
             .With(new OpenToggleGroupPageButton { ToggleGroupEntity = shop, TargetToggle = tab });
         return button.Object.Attach(new Entity { Animator = button.Object.Attach(Animators.Fade(button)) });

@@ -15,7 +15,7 @@ public static class Hands
     private static readonly Vector2 Fingertip = new(40 / 160f, 1 - 16 / 160f);
 
     // A little beyond the fingertip, so that the glove does not hide what it taps.
-    private static readonly Vector2 TapPoint = Fingertip + new Vector2(-0.12f, 0.15f);
+    private static readonly Vector2 TapPoint = Fingertip + new Vector2(-0.15f, 0.21f);
 
     public static TutorialHand_ClickAnimation Tapping()
     {

@@ -22,7 +22,7 @@ public static class CollectionFeature
             CollectionUnlockLevel = tables.Collection.UnlockLevel,
         };
         var popup = frame.PopupLayer.Place(CollectionScreen.Build(collection.CollectionItems));
-        var button = frame.BoardPanel.Place(OpenButton(popup.View));
+        var button = frame.SideRail.Hang(OpenButton(popup.View), place: 0);
         frame.Controllers.Holding(new SceneObject("Collection keeper").With(
             collection,
             new CollectionRevealedItemTrackBehaviour { UpgradeItemTypes = tables.Materials.Types },
@@ -42,8 +42,7 @@ public static class CollectionFeature
     private static Entity OpenButton(Entity popup)
     {
         var badge = GiftBadge();
-        var button = Buttons.Icon("icons/collection", Tone.Teal, 90).Named("Collection")
-            .At(Anchor.TopRight, -66, -182).Holding(badge);
+        var button = Buttons.Icon("icons/collection", Tone.Teal, 90).Named("Collection").Holding(badge);
         return button
             .With(
                 new EntityOpenButtonBehaviour { TargetEntity = popup },

@@ -14,7 +14,7 @@ public static class CollectionScreen
 
     private const float Width = FamilyRows.Width + 40;
     private const float ListTop = 200;
-    private const float ListHeight = 1000;
+    private const float ListHeight = 860;
     private const float HintHeight = 56;
 
     public static Popup<ViewEntity> Build(CollectionItems tabs)

@@ -17,7 +17,7 @@ public static class CustomerRow
 {
     public const float Margin = 24;
 
-    /// <summary>Where the row begins: far enough in for the first hat to clear the collection's button.</summary>
+    /// <summary>Where the row begins: far enough in for the first hat to clear the special offer's button.</summary>
     public const float Indent = 76;
 
     // Taller than the strip, so that hats are not cut off when their owners jump.

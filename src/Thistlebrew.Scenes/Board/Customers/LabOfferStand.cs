@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Device;
-using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
@@ -20,7 +19,7 @@ internal static class LabOfferStand
         var stand = Panels.Row(0).Named("Lab stand")
             .Docked(Anchor.BottomRight, 0, CustomerRow.Margin).Sized(0, CustomerCards.Height);
         stand.Alignment = Anchor.Bottom;
-        strip.Holding(stand.With(new RoomMaker { Neighbour = shelf }));
+        strip.Holding(stand.With(new RoomMaker { Neighbour = shelf, Rail = frame.SideRail }));
 
         return new()
         {
@@ -35,8 +34,9 @@ internal static class LabOfferStand
         var character = Characters.Spot();
         var clock = Counters.Price("icons/clock", size: 30).Docked(Anchor.Bottom, 0, 8);
         var card = Buttons.Raised(Tone.Magic, Width - 40, CustomerCards.Height, Caption().At(0, 14), clock).Named("OpenLabOffer");
+        var post = SideRail.CounterPost(footY: -6);
         var body = new SceneObject("Body").Docked(Anchor.Bottom).Sized(Width, CustomerCards.Height)
-            .Holding(Sparkles.Glow(Width * 1.3f).At(Anchor.Top, 0, 80).Glimmering(), Post(), character.Twinkling(), card);
+            .Holding(Sparkles.Glow(Width * 1.3f).At(Anchor.Top, 0, 80).Glimmering(), post, character.Twinkling(), card);
 
         var view = new CustomerElement_PotionOffer
         {
@@ -53,11 +53,6 @@ internal static class LabOfferStand
 
     private static StackLayout Caption() =>
         Panels.Row(6, Pictures.Icon("icons/flask", 56).Wiggling(), Labels.Outlined(size: 42).Localized("LabOfferOpen").Hugging());
-
-    // The row is cut off at the stand's edge, and seems to pass behind this.
-    private static Shape Post() =>
-        Panels.Plate(Theme.Wood, 10).At(Anchor.BottomLeft, 0, -6).Pivoted(Anchor.Bottom).Sized(26, 312)
-            .Holding(Panels.Plate(Theme.Gold, 20).At(Anchor.Top).Sized(40));
 
     /// <summary>Lends the popup to a visitor for as long as the offer stands.</summary>
     private sealed class Invitation : ComponentExtension<CustomerElement_Offer>
@@ -86,11 +81,16 @@ internal static class LabOfferStand
         }
     }
 
-    /// <summary>Narrows the row by as much as the stand takes up.</summary>
+    /// <summary>Keeps the stand beside the rail, and narrows the row by as much as the two take up.</summary>
     private sealed class RoomMaker : Behaviour
     {
         public required SceneObject Neighbour { get; init; }
+        public required SideRail Rail { get; init; }
 
-        protected override void HandleLateFrame() => Neighbour.Size = Neighbour.Size with { X = Screen.Width - Object.Size.X };
+        protected override void HandleLateFrame()
+        {
+            Object.Docked(Anchor.BottomRight, -Rail.Room, CustomerRow.Margin);
+            Neighbour.Size = Neighbour.Size with { X = Screen.Width - Rail.Room - Object.Size.X };
+        }
     }
 }

@@ -18,9 +18,9 @@ public static class StashPopup
     public const string Id = "StashPopup";
 
     private const float Width = 800;
-    private const float SlotSide = 170;
+    private const float SlotSide = 226;
     private const float PageTop = 204;
-    private const float WellHeight = 640;
+    private const float WellHeight = 780;
     private const float HintHeight = 104;
 
     public static (ViewEntity View, ToggleElement ItemsTab) Build()
@@ -41,7 +41,7 @@ public static class StashPopup
 
     private static SceneObject ItemsPage()
     {
-        var grid = Scrolls.Grid(Width - 16, WellHeight - 20, columns: 4, new(SlotSide), spacing: 20);
+        var grid = Scrolls.Grid(Width - 16, WellHeight - 20, columns: 3, new(SlotSide), spacing: 20);
         var noRoom = Panels.Plate(Theme.Plum).Named("No room").Docked(Anchor.Bottom).Sized(Width - 100, HintHeight - 14)
             .Holding(Labels.Outlined(size: 36).Localized("BoardFull")).PoppingIn().Inactive().Object;
         var slots = new StashElement
@@ -55,7 +55,7 @@ public static class StashPopup
 
     private static SceneObject MaterialsPage()
     {
-        var grid = new GridLayout { Columns = 2, CellSize = new(SlotSide * 1.55f), Spacing = 36 }.AsObject("Grid").Fill();
+        var grid = new GridLayout { Columns = 2, CellSize = new(SlotSide * 1.45f), Spacing = 36 }.AsObject("Grid").Fill();
         return Page("Materials", grid, "StashMaterialsHint").With(new UpgradeMaterialsStorageElement
         {
             Container = grid.Object,
@@ -99,14 +99,14 @@ public static class StashPopup
         });
     }
 
-    private static Entity InfoButton() => InfoFeature.RoundButton("Slot info", 52).At(Anchor.TopRight, -22, -22)
+    private static Entity InfoButton() => InfoFeature.RoundButton("Slot info", 60).At(Anchor.TopRight, -28, -28)
         .With(new StashItemInfoButtonBehaviour()).Inactive().Object.Attach(new Entity());
 
     private static StashExpandElement ExpandSlot()
     {
-        var price = Counters.Price("icons/diamond", size: 34).At(Anchor.Bottom, 0, 34);
-        var caption = Labels.Outlined(size: 28).Localized("StashNewSlot").At(0, 0).Sized(SlotSide - 10, 40);
-        var button = Buttons.Raised(Tone.Go, SlotSide, SlotSide, Pictures.Icon("icons/plus", 48).At(0, 40), caption, price);
+        var price = Counters.Price("icons/diamond", size: 42).At(Anchor.Bottom, 0, 46);
+        var caption = Labels.Outlined(size: 36).Localized("StashNewSlot").At(0, 0).Sized(SlotSide - 10, 50);
+        var button = Buttons.Raised(Tone.Go, SlotSide, SlotSide, Pictures.Icon("icons/plus", 64).At(0, 56), caption, price);
         return button.Named("Expand").Object.Attach(new StashExpandElement { CostText = price.Label });
     }
 }

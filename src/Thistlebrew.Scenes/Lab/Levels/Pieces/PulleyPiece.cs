@@ -95,8 +95,8 @@ public sealed record PulleyPiece : LevelPiece
         // The lamp is the first picture in the bucket, which is the one that the pulley tints.
         return container.Carrying(
         [
-            Fittings.Part("lamp", 44).On(mouth + new Vector2(0, height)).AtDepth(LabDepths.Knobs),
-            Fittings.Part("lamp", 66).Tinted(Theme.Gold.Bottom).On(mouth + new Vector2(0, height)).AtDepth(LabDepths.Knobs - 1),
+            Fittings.Part("lamp", 60).On(mouth + new Vector2(0, height)).AtDepth(LabDepths.Knobs),
+            Fittings.Part("lamp-housing", 84).On(mouth + new Vector2(0, height)).AtDepth(LabDepths.Knobs + 1),
             Fittings.GlassBody(walls),
             Fittings.Thread(Theme.Seam, 6, left, mouth - new Vector2(0, Bail), right).AtDepth(LabDepths.Panes),
             Fittings.Wall(Finish.Copper, 18, walls),

@@ -25,7 +25,7 @@ public sealed class StageHeader : Behaviour
         var progress = Bars.Progress(Tone.Rose, 340, 46).Docked(Anchor.Bottom);
         var animator = new AnimatorBehaviour { [FillKey] = [Recipes.ProgressFill.On(progress.Fill)] };
         return new StageHeader { Title = title, Progress = progress, Animator = animator }.AsObject()
-            .Docked(Anchor.Top, 0, -136).Sized(700, 114).Holding(title, progress).With(animator);
+            .Docked(Anchor.Top, 0, -154).Sized(700, 114).Holding(title, progress).With(animator);
     }
 
     // The view is an ancestor, so these end with it.

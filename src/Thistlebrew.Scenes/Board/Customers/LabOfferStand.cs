@@ -89,7 +89,7 @@ internal static class LabOfferStand
 
         protected override void HandleLateFrame()
         {
-            Object.Docked(Anchor.BottomRight, -Rail.Room, CustomerRow.Margin);
+            Object.AnchoredPosition = Object.AnchoredPosition with { X = -Rail.Room };
             Neighbour.Size = Neighbour.Size with { X = Screen.Width - Rail.Room - Object.Size.X };
         }
     }

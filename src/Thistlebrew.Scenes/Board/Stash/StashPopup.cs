@@ -3,8 +3,10 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Stash;
 using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Progress.Collection;
 using Thistlebrew.Game.Ui.Popups;
+using Thistlebrew.Game.Ui.Scrolling;
 using Thistlebrew.Game.Ui.Tabs;
 using Thistlebrew.Scenes.Board.Info;
 using Thistlebrew.Scenes.Board.Tables;
@@ -50,7 +52,7 @@ public static class StashPopup
             SlotTemplate = () => ItemSlot(noRoom),
             ExpandTemplate = ExpandSlot,
         };
-        return Page("Items", grid, "StashItemsHint").Holding(noRoom).With(slots);
+        return Page("Items", grid, "StashItemsHint").Holding(noRoom).With(slots, new NewSlotFollower { Grid = grid });
     }
 
     private static SceneObject MaterialsPage()
@@ -108,5 +110,24 @@ public static class StashPopup
         var caption = Labels.Outlined(size: 36).Localized("StashNewSlot").At(0, 0).Sized(SlotSide - 10, 50);
         var button = Buttons.Raised(Tone.Go, SlotSide, SlotSide, Pictures.Icon("icons/plus", 64).At(0, 56), caption, price);
         return button.Named("Expand").Object.Attach(new StashExpandElement { CostText = price.Label });
+    }
+
+    /// <summary>Scrolls down to a slot that was just bought, so that it and the next one for sale stay in sight.</summary>
+    private sealed class NewSlotFollower : Behaviour
+    {
+        private int _capacity;
+
+        public required ScrollBehaviour Grid { get; init; }
+
+        protected override void HandleEnabled() => _capacity = AppData.Instance.StashCapacity;
+
+        protected override void HandleLateFrame()
+        {
+            if (_capacity == AppData.Instance.StashCapacity)
+                return;
+            _capacity = AppData.Instance.StashCapacity;
+            Layout.ArrangeAll();
+            Grid.UpdatePositionImmediately(Math.Max(0, Grid.Size));
+        }
     }
 }

@@ -1,5 +1,4 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Offers;
 using Thistlebrew.Game.Offers.Payments;
 using Thistlebrew.Scenes.Kit;

@@ -22,7 +22,12 @@ public sealed class OfferShots : IShotSet
     private static PreparedSave Busy(int session = 1) =>
         BoardShots.CrowdedSave().Regular(session).WithPurse(420, 26).With(StatKeys.Energy, 37);
 
-    private static void Board(Album album) => Greeting(album, Busy());
+    private static void Board(Album album)
+    {
+        using var game = Busy().StartOnBoard();
+        game.Wait(4);
+        album.Snap();
+    }
 
     private static void Greeting(Album album, PreparedSave save)
     {

@@ -41,7 +41,10 @@ public static class LivesShop
     {
         var coins = LabCounters.Coins();
         CurrencyManager.Required.ShowIn(coins.Label);
-        return Panels.Row(40, LabCounters.Lives(), coins).Named("Purse").At(Anchor.Top, 0, -200).Object;
+
+        // The plate hides the map's own counters, which stand at the same height.
+        return Panels.Plate(Theme.Plum, 58).Named("Purse").At(Anchor.Top, 0, -202).Sized(1056, 116)
+            .Holding(Panels.Row(40, LabCounters.Lives(), coins)).Object;
     }
 
     private static ManaStoreController Store(Button later)

@@ -2,12 +2,13 @@ using Thistlebrew.Engine;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Debugging;
+using Thistlebrew.Game.Lab.Tools;
 using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Boot;
 
-/// <summary>The debug drawer and the tools on the function keys. They exist only in a debug run.</summary>
+/// <summary>The debug drawer and the tools on the shortcuts. They exist only in a debug run.</summary>
 internal static class DebugTools
 {
     private const float GizmoUnit = 40;
@@ -16,11 +17,16 @@ internal static class DebugTools
     {
         if (!App.Host.Debug)
             return;
-        SceneTree.Root.Place(Panels.Layer("Debug", Layers.Debug).With(Gizmos()).Holding(
-            OnKey("F1", new BezierCurveTest { P0 = new(140, 400), P1 = new(140, 1500), P2 = new(940, 420), P3 = new(940, 1520) }),
-            OnKey("F2", new TestError()),
-            OnKey("F3", new CrashTester()),
-            OnKey("F4", new PromoCodeTest())));
+        var layer = Panels.Layer("Debug", Layers.Debug).With(Gizmos());
+        var curve = new BezierCurveTest { P0 = new(140, 400), P1 = new(140, 1500), P2 = new(940, 420), P3 = new(940, 1520) };
+        KeyToEvent[] shortCuts =
+        [
+            Switch(MainKey.B, curve, layer),
+            Switch(MainKey.E, new TestError(), layer),
+            Switch(MainKey.K, new CrashTester(), layer),
+            Switch(MainKey.P, new PromoCodeTest(), layer),
+        ];
+        SceneTree.Root.Place(layer.With(new ShortCutManager { ShortCuts = shortCuts }, new KeyWatcher()));
         SceneTree.Root.Place(AdObjects.InterstitialOnKey());
     }
 
@@ -37,9 +43,18 @@ internal static class DebugTools
         },
     };
 
-    private static Behaviour OnKey(string key, Behaviour tool)
+    /// <summary>Puts a tool on the layer, for Control and a letter to switch on and off.</summary>
+    private static KeyToEvent Switch(MainKey key, Behaviour tool, SceneObject layer)
     {
         tool.Enabled = false;
-        return tool.AsObject().With(new DebugKeySwitch { Key = key, Tool = tool });
+        layer.Holding(tool.AsObject());
+        return new([Modifier.Control], [key], () => tool.Enabled = !tool.Enabled);
+    }
+
+    private sealed class KeyWatcher : Behaviour
+    {
+        private ShortCutManager ShortCuts => field ??= this.Require<ShortCutManager>();
+
+        protected override void HandleFrame() => ShortCuts.CheckKeyEvents();
     }
 }

@@ -55,14 +55,14 @@ public static class Motions
     /// <summary>
     /// Plays a recipe once, now: <c>counter.Play(Recipes.Bump)</c>. It cuts short the one before, so nothing drifts.
     /// </summary>
-    public static void Play(this INode node, AnimationModel recipe, Action? onComplete = null) =>
-        (node.Object.Get<OneOff>() ?? node.Object.Attach(new OneOff())).Start(recipe.On(node), onComplete);
+    public static void Play(this INode node, AnimationModel recipe, Action? onComplete = null, AnimationParams? param = null) =>
+        (node.Object.Get<OneOff>() ?? node.Object.Attach(new OneOff())).Start(recipe.On(node), onComplete, param);
 
     private sealed class OneOff : Behaviour
     {
         private AnimationHandler? _playing;
 
-        public void Start(AnimationHandler handler, Action? onComplete)
+        public void Start(AnimationHandler handler, Action? onComplete, AnimationParams? param)
         {
             Stop();
             _playing = handler;
@@ -71,7 +71,7 @@ public static class Motions
             {
                 _playing = null;
                 onComplete?.Invoke();
-            }, null);
+            }, param);
         }
 
         protected override void HandleDisabled() => Stop();

@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Ui.Animation;
 using Thistlebrew.Game.Ui.Animation.Graphics;
@@ -30,6 +31,19 @@ public static class Recipes
     public static readonly RectJumpAnimationModel Hop =
         new() { JumpPower = 36, Timing = Once(0.32f, Ease.Linear), ResetOnStop = true };
 
+    public static readonly JumpAnimationModel JumpForJoy =
+        new() { JumpPower = 20, NumJumps = 2, LocalMovement = true, Timing = Once(0.64f, Ease.Linear), ResetOnStop = true };
+
+    /// <summary>Gives under the finger, and springs back.</summary>
+    public static readonly ScalePulseAnimationModel Give = new()
+    {
+        ScaleSecondary = new(0.86f),
+        Duration = 0.11f,
+        EaseSecondary = Ease.OutCubic,
+        IndependentUpdate = true,
+        ResetOnStop = true,
+    };
+
     /// <summary>A shake of the head, for what cannot be done.</summary>
     public static readonly MovePathAnimationModel Refuse = new()
     {
@@ -43,6 +57,17 @@ public static class Recipes
     /// <summary>A short rattle. Unlike <see cref="Refuse"/> it also shows on a child of a row or a column.</summary>
     public static readonly ShakeRotationAnimationModel Rattle =
         new() { Strength = 14, Vibrato = 18, Randomness = 20, Timing = Once(0.4f), ResetOnStop = true };
+
+    /// <summary>Like a locked door that somebody tries.</summary>
+    public static readonly ShakePositionAnimationModel Shudder =
+        new() { Strength = 14, Vibrato = 24, Randomness = 30, Timing = Once(0.36f), ResetOnStop = true };
+
+    /// <summary>A wobble of size, for what stands in the way of a wish.</summary>
+    public static readonly ShakeScaleAnimationModel Quiver =
+        new() { Strength = 0.2f, Vibrato = 14, Randomness = 20, Timing = Once(0.45f), ResetOnStop = true };
+
+    /// <summary>Turns to the angle in the call's <see cref="TransformChangeAnimationParams"/>, and stays there.</summary>
+    public static readonly RotateToAnimationModel Turn = new() { Local = true, Timing = Once(0.3f) };
 
     // Idling. These never complete.
     public static readonly ScaleAnimationModel Breathe = Scale(1.05f, ToAndFro(0.9f));
@@ -79,6 +104,18 @@ public static class Recipes
 
     // Progress bars; their key carries a ProgressAnimationParams.
     public static readonly ProgressFillAnimationModel ProgressFill = new(0.4f, Ease.OutCubic);
+
+    /// <summary>Floats off by an offset, and stays there.</summary>
+    public static MoveAnimationModel Drift(Vector2 offset, float seconds) => new()
+    {
+        Vector = offset,
+        VectorType = ScaleVectorType.Relative,
+        LocalMovement = true,
+        Timing = Once(seconds, Ease.InOutSine),
+    };
+
+    /// <summary>Takes a graphic over to another colour.</summary>
+    public static GraphicFadeAnimationModel Blend(Color color) => new() { LastColor = color, Timing = Once(0.25f) };
 
     /// <summary>The same recipe, starting later: for things that come in one after another.</summary>
     public static T After<T>(this T recipe, float seconds) where T : TransformTweenModel =>

@@ -1,6 +1,5 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Ui.Buttons;
 
@@ -54,7 +53,7 @@ public static class Switches
             OnSprite = Picture.At(on).Prepared(),
             OffSprite = Picture.At(off).Prepared(),
         });
-        twoState.OnClick += _ => image.Object.Scaled(0.86f).ScaleTo(1, 0.22f).Eased(Ease.OutBack).Unscaled();
+        twoState.OnClick += _ => image.Play(Recipes.Give);
         return twoState;
     }
 }

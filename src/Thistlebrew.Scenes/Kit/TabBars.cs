@@ -3,6 +3,7 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Ui.Tabs;
 
 namespace Thistlebrew.Scenes.Kit;
@@ -38,6 +39,16 @@ public static class TabBars
         return new(bar.Object, group, container);
     }
 
+    /// <summary>Has a page shown while one of the bar's tabs is on.</summary>
+    public static TabBar Showing(this TabBar bar, ToggleElement tab, SceneObject page)
+    {
+        var choice = new Choice { Enabled = false };
+        return bar.With(
+            choice,
+            new ToggleStateChangerBehaviour { ToggleElement = tab, Target = choice },
+            new EntityExtension_ActivateOnEnable { Component = choice, TargetEntity = page.Inactive().Attach(new Entity()) });
+    }
+
     /// <summary>A tab with an icon, named by the text of a key.</summary>
     public static ToggleElement Tab(string icon, string nameKey) =>
         Tab(Pictures.Show(icon), Labels.Strong("", 34).Localized(nameKey)).Named(nameKey);
@@ -61,4 +72,7 @@ public static class TabBars
             Ease = Ease.OutCubic,
         });
     }
+
+    /// <summary>Enabled while its tab is on.</summary>
+    private sealed class Choice : ComponentBase;
 }

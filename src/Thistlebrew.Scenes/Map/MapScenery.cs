@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Progress.Map.Strip;
 using Thistlebrew.Scenes.Kit;
 
@@ -82,10 +83,10 @@ public static class MapScenery
         private void Part()
         {
             foreach (var cloud in Object.Children)
-            {
-                var away = new Vector2(MathF.CopySign(380, cloud.AnchoredPosition.X), 50);
-                cloud.MoveTo(cloud.AnchoredPosition + away, Seconds, Frame.Anchored).Eased(Ease.InOutSine).Unscaled();
-            }
+                cloud.Play(Recipes.Drift(new(MathF.CopySign(380, cloud.AnchoredPosition.X), 50), Seconds));
+
+            // Clouds that are left half parted are not there when the map is next opened.
+            Object.Attach(new EntityExtension_DestroyOnDisable());
             Object.FadeTo(0, Seconds).Eased(Ease.InQuad).Unscaled().Then(() => Object.Active = false);
         }
     }

@@ -55,13 +55,13 @@ public static class MapStrip
         };
         button.Clicked += () =>
         {
-            button.Play(point.IsLocked ? Recipes.Refuse : Recipes.Squash);
+            button.Play(point.IsLocked ? Recipes.Shudder : Recipes.Squash);
             if (point.IsLocked)
                 Sounds.Refuse.Play();
         };
         point.Unlocked += () =>
         {
-            button.Play(Recipes.Bump);
+            button.Play(Recipes.Hop);
             Sparkles.Ring.BurstAt(button);
             Sparkles.Merge.BurstAt(button);
             Sounds.Star.Play();

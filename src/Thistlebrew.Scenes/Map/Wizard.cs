@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Lab.Tools;
 using Thistlebrew.Game.Progress.Map.Figures;
 using Thistlebrew.Game.Ui.Animation;
 using Thistlebrew.Scenes.Kit;
@@ -19,6 +20,7 @@ public static class Wizard
 
     private static readonly Vector2 Feet = new(0.48f, 8 / 280f);
     private static readonly Vector2 Vanished = new(0, 1.6f);
+    private static readonly OrvaneAnimation Cheering = new(Cheer, IsTrigger: true);
 
     public static WizardElement Build(bool hasDragon)
     {
@@ -33,13 +35,14 @@ public static class Wizard
             PettingDragonBehaviour = new() { DragonElementTemplate = Dragon.Build, IsActive = hasDragon },
         };
         var animator = Animator(puppet);
-        wizard.WalkingBehaviour.StateChanged += walking => animator.Play(walking ? Walk : Stand);
-        wizard.WalkingBehaviour.Arrived += () => Rejoice(animator, puppet);
-        wizard.PettingDragonBehaviour.Petted += _ => Rejoice(animator, puppet);
+        var gait = new AnimationManager { AnimatorController = animator };
+        wizard.WalkingBehaviour.StateChanged += walking => gait.Play(walking ? Walk : Stand, transitionSeconds: 0);
+        wizard.WalkingBehaviour.Arrived += () => Rejoice(wizard, puppet);
+        wizard.PettingDragonBehaviour.Petted += _ => Rejoice(wizard, puppet);
         ShowTeleports(wizard, figure);
         return wizard.AsObject("Wizard").Holding(figure).With(
             animator, wizard.SnappingBehaviour, wizard.WalkingBehaviour, wizard.TeleportBehaviour, wizard.PettingDragonBehaviour,
-            new WalkingExtension_Facing { InverseFacing = true });
+            gait, new WalkingExtension_Facing { InverseFacing = true });
     }
 
     private static StateAnimator Animator(Puppet puppet) => new()
@@ -65,9 +68,9 @@ public static class Wizard
         (puppet.Object.AnchoredPosition, puppet.Object.Scale) = (new(0, lift), new(1 - stretch, 1 + stretch));
     }
 
-    private static void Rejoice(StateAnimator animator, Puppet puppet)
+    private static void Rejoice(WizardElement wizard, Puppet puppet)
     {
-        animator.Play(Cheer);
+        wizard.Play(Cheering);
         Sparkles.Confetti.BurstAt(puppet);
         Sounds.Delivery.Play();
     }

@@ -77,7 +77,7 @@ public sealed record UpgradeCard(Entity Container, Entity Popup, StoryUpgradeBeh
         payment.Refused += () =>
         {
             foreach (var missing in costs.AllBelow<UpgradeCostItemElement>().Where(cost => !cost.EnoughMark.Active).ToList())
-                missing.Play(Recipes.Bump);
+                missing.Play(Recipes.Quiver);
         };
         return payment;
     }

@@ -81,7 +81,7 @@ public sealed class Classroom
     /// <summary>Shows the "Got it" button while a step runs.</summary>
     public T Acknowledged<T>(T step) where T : TutorialBehaviour
     {
-        step.EnableStateChanged += (_, running) => GotIt.Object.Active = running;
+        _lessons.Attach(new EntityExtension_ActivateOnEnable { Component = step, TargetEntity = GotIt.Require<Entity>() });
         return step;
     }
 }

@@ -3,6 +3,7 @@ using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Tutorial.Presentation;
 using Thistlebrew.Scenes.Kit;
 
@@ -22,7 +23,7 @@ public sealed record GuideView(TutorialGuide Guide, Button GotIt) : Piece(Guide.
         var blocker = new HitArea().AsObject("Screen blocker").Fill().Inactive();
         var (focus, box, tapHand, dragHand) = (Focus(), Box(), Hands.Tapping(), Hands.Dragging());
         var gotIt = Buttons.Text(Labels.Outlined(size: 42).Localized("TutorialGotIt"), Tone.Go, 260, 104).Named("Got it")
-            .With(new BoxCorner { Box = box.Object }).Inactive();
+            .With(new BoxCorner { Box = box.Object }, new Entity()).Inactive();
         var hands = Panels.Layer("Hands", Layers.TutorialGuide).Holding(tapHand, dragHand);
         var guide = new TutorialGuide
         {

@@ -46,10 +46,9 @@ internal sealed class CustomerCheer : Behaviour
     private void Cheer()
     {
         var character = Customer.CharacterContainer;
-        var hop = Recipes.Hop with { JumpPower = 20 };
         Sounds.Delivery.Play();
         Sparkles.Confetti.BurstAt(character, Layers.DraggedItem);
         Customer.Price.Holding(Pictures.Icon("icons/heart", 88).Rotated(-10).PoppingIn());
-        character.Play(hop, () => character.Play(hop));
+        character.Play(Recipes.JumpForJoy);
     }
 }

@@ -29,10 +29,9 @@ public static class StashPopup
     {
         var itemsTab = TabBars.Tab("icons/stash", "StashItemsTab");
         var materialsTab = TabBars.Tab("icons/hammer", "StashMaterialsTab");
-        var (items, materials) = (ItemsPage(), MaterialsPage().Inactive());
-        itemsTab.ValueChanged += (_, isOn) => items.Active = isOn;
-        materialsTab.ValueChanged += (_, isOn) => materials.Active = isOn;
-        var bar = TabBars.Bar(Width, [itemsTab, materialsTab]).Docked(Anchor.Top, 0, -50);
+        var (items, materials) = (ItemsPage(), MaterialsPage());
+        var bar = TabBars.Bar(Width, [itemsTab, materialsTab]).Docked(Anchor.Top, 0, -50)
+            .Showing(itemsTab, items).Showing(materialsTab, materials);
         var plan = new PopupPlan(Id, "StashTitle", PageTop + WellHeight + HintHeight)
         {
             Width = Width + 140,

@@ -4,6 +4,7 @@ using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Lab.Balls;
 using Thistlebrew.Game.Lab.Cups;
 using Thistlebrew.Game.Lab.Effects;
+using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Lab.Levels.Looks;
 
@@ -42,7 +43,10 @@ public sealed class CupView : Behaviour
     {
         var sum = Cup.Balls.Aggregate(
             Color.Clear, (total, each) => total + (ColorPaletteController.LookOf(each.BallType)?.Color ?? Color.White));
-        Gauge.Color = (sum * (1f / Cup.GetBallCount())) with { A = LiquidOpacity };
+        var mixture = (sum * (1f / Cup.GetBallCount())) with { A = LiquidOpacity };
+        if (Cup.GetBallCount() == 1)
+            Gauge.Color = mixture;
+        Gauge.Play(Recipes.Blend(mixture));
         _rise?.Kill();
         _rise = Gauge.FillTo(FullLevel * Math.Min(1, (float)Cup.GetBallCount() / Cup.GetTotalBallRequirementCount()), 0.4f)
             .Unscaled();

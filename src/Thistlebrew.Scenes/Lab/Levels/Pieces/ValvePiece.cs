@@ -3,6 +3,7 @@ using Thistlebrew.Engine.Physics;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Lab;
 using Thistlebrew.Game.Lab.Devices;
+using Thistlebrew.Game.Ui.Animation;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Lab.Levels.Looks;
 
@@ -47,8 +48,8 @@ public sealed record ValvePiece : DevicePiece
         valve.Moving += toEnd =>
         {
             Sounds.Valve.Play();
-            face.KillTweens();
-            face.Object.RotateTo(Plan.AngleOf(toEnd ? -Travel : Travel), valve.AnimationTime).Unscaled();
+            var wayBack = new TransformChangeAnimationParams { TargetRotation = Plan.AngleOf(toEnd ? -Travel : Travel) };
+            face.Play(Recipes.Turn.Lasting(valve.AnimationTime), param: wayBack);
         };
         var gate =
             Fittings.Solid([From, To], Thickness).OnLayer(LabLayers.Pin).With(new ColliderHitArea { Margin = 24 * Plan.Unit });

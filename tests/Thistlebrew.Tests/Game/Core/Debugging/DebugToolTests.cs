@@ -32,7 +32,8 @@ public sealed class DebugToolTests
         const string Message = "test exception please ignore";
         using var game = new GameDriver { Debug = debug }.Start();
         game.Log.Expect(Message);
-        Keyboard.Press("F3");
+        Keyboard.Press("Left Ctrl");
+        Keyboard.Press("K");
         game.Step(122);
         Assert.Equal(crashes, game.Log.Lines.Count(line => line.Contains(Message)));
     }

@@ -8,7 +8,7 @@ using Thistlebrew.Scenes.Offers.Tables;
 
 namespace Thistlebrew.Scenes.Offers;
 
-/// <summary>A present a day. It greets a returning player, and otherwise waits behind a button beside the customers.</summary>
+/// <summary>A present a day. It greets a returning player, and otherwise waits behind a button above the customers.</summary>
 public static class DailyGift
 {
     private const string ClaimDay = StatKeys.DailyOfferClaimDate;

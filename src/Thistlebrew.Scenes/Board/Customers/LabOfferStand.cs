@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
@@ -34,9 +35,8 @@ internal static class LabOfferStand
         var character = Characters.Spot();
         var clock = Counters.Price("icons/clock", size: 30).Docked(Anchor.Bottom, 0, 8);
         var card = Buttons.Raised(Tone.Magic, Width - 40, CustomerCards.Height, Caption().At(0, 14), clock).Named("OpenLabOffer");
-        var post = SideRail.CounterPost(footY: -6);
         var body = new SceneObject("Body").Docked(Anchor.Bottom).Sized(Width, CustomerCards.Height)
-            .Holding(Sparkles.Glow(Width * 1.3f).At(Anchor.Top, 0, 80).Glimmering(), post, character.Twinkling(), card);
+            .Holding(Sparkles.Glow(Width * 1.3f).At(Anchor.Top, 0, 80).Glimmering(), Post(), character.Twinkling(), card);
 
         var view = new CustomerElement_PotionOffer
         {
@@ -53,6 +53,11 @@ internal static class LabOfferStand
 
     private static StackLayout Caption() =>
         Panels.Row(6, Pictures.Icon("icons/flask", 56).Wiggling(), Labels.Outlined(size: 42).Localized("LabOfferOpen").Hugging());
+
+    // The row is cut off at the stand's edge, and seems to pass behind this.
+    private static Shape Post() =>
+        Panels.Plate(Theme.Wood, 10).At(Anchor.BottomLeft, 0, -6).Pivoted(Anchor.Bottom).Sized(26, 312)
+            .Holding(Panels.Plate(Theme.Gold, 20).At(Anchor.Top).Sized(40));
 
     /// <summary>Lends the popup to a visitor for as long as the offer stands.</summary>
     private sealed class Invitation : ComponentExtension<CustomerElement_Offer>
@@ -81,7 +86,7 @@ internal static class LabOfferStand
         }
     }
 
-    /// <summary>Keeps the stand beside the rail, and narrows the row by as much as the two take up.</summary>
+    /// <summary>Keeps a visitor clear of the rail, and narrows the row by as much as that takes.</summary>
     private sealed class RoomMaker : Behaviour
     {
         public required SceneObject Neighbour { get; init; }
@@ -89,8 +94,9 @@ internal static class LabOfferStand
 
         protected override void HandleLateFrame()
         {
-            Object.AnchoredPosition = Object.AnchoredPosition with { X = -Rail.Room };
-            Neighbour.Size = Neighbour.Size with { X = Screen.Width - Rail.Room - Object.Size.X };
+            var margin = Object.Size.X > 0 ? Rail.Room : 0;
+            Object.AnchoredPosition = Object.AnchoredPosition with { X = -margin };
+            Neighbour.Size = Neighbour.Size with { X = Screen.Width - margin - Object.Size.X };
         }
     }
 }

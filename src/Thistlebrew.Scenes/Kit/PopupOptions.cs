@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Ui.Buttons;
 using Thistlebrew.Game.Ui.Popups;
 
 namespace Thistlebrew.Scenes.Kit;
@@ -13,6 +14,15 @@ public static class PopupOptions
         public Popup<TView> ClosedByBackdrop()
         {
             popup.Backdrop.Attach(new Button()).Closing(popup.View);
+            return popup;
+        }
+
+        /// <summary>Has a button open it, and the frame grow out of that button. Call it once the popup is placed.</summary>
+        public Popup<TView> GrowingFrom(Button button)
+        {
+            var opener = new OpenPopupOnPositionBehaviour { Button = button, TargetEntity = popup.View, PopupRect = popup.Card };
+            var place = popup.Card.AnchoredPosition;
+            popup.Object.Parent!.Place(opener.AsObject($"{popup.View.Id} place").At(place.X, place.Y));
             return popup;
         }
 

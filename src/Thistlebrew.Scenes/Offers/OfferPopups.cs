@@ -4,7 +4,9 @@ using Thistlebrew.Game.Offers;
 using Thistlebrew.Game.Offers.Extensions;
 using Thistlebrew.Game.Offers.Triggers;
 using Thistlebrew.Game.Progress.Energy;
+using Thistlebrew.Game.Services.Configuration;
 using Thistlebrew.Game.Ui.Animation;
+using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Kit;
@@ -42,12 +44,14 @@ public static class OfferPopups
             CurrencyOfferButton = diamonds.Object,
             AdOfferContainer = ad.Object,
         });
-        return OneOf(popup, "OutOfEnergyText", [free.Inactive(), diamonds.Inactive(), ad.Inactive()]);
+        var pitch = Pitch("OutOfEnergyText")
+            .With(new LocalizedTextExtension_ConfigInjector { ConfigKey = ConfigKeys.MaxEnergyCount });
+        return OneOf(popup, pitch, [free.Inactive(), diamonds.Inactive(), ad.Inactive()]);
     }
 
     public static OfferPopup Choice(OfferRow[] rows) => OneOf(
         Popups.Frame(CardsPlan("ChoiceOffer", "ChoiceOfferTitle", "illustrations/choice-offer")),
-        "ChoiceOfferText",
+        Pitch("ChoiceOfferText"),
         [.. rows.Select(row => OfferCard.Of(row))]);
 
     /// <summary>A few items for one price. The popup's id is the row's.</summary>
@@ -77,7 +81,7 @@ public static class OfferPopups
     private static PopupPlan CardsPlan(string id, string titleKey, string illustration) =>
         new(id, titleKey, PitchHeight + OfferCard.Height + 10) { Illustration = illustration, Width = WideEnoughForCards };
 
-    private static OfferPopup OneOf<TView>(Popup<TView> popup, string textKey, OfferCard[] cards) where TView : ViewEntity
+    private static OfferPopup OneOf<TView>(Popup<TView> popup, Label pitch, OfferCard[] cards) where TView : ViewEntity
     {
         var choice = new Offer_MultipleChoice { Offers = [.. cards.Select(card => card.Offer)], DeclineButtons = [popup.Close] };
         var logger = new OfferDeclineLoggingBehaviour
@@ -86,7 +90,7 @@ public static class OfferPopups
             OfferType = popup.View.Id,
             DeclineSentence = TableOffer.Declined,
         };
-        Dressed(popup.Containing(Pitch(textKey), OfferCard.Row(cards).Docked(Anchor.Bottom, 0, 10)), choice).With(choice, logger);
+        Dressed(popup.Containing(pitch, OfferCard.Row(cards).Docked(Anchor.Bottom, 0, 10)), choice).With(choice, logger);
         return new(popup.View, choice);
     }
 

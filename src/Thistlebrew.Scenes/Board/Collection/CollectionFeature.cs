@@ -3,7 +3,7 @@ using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Progress.Collection;
 using Thistlebrew.Game.Progress.Gates;
-using Thistlebrew.Game.Ui.Buttons;
+using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;
 
@@ -22,7 +22,7 @@ public static class CollectionFeature
             CollectionUnlockLevel = tables.Collection.UnlockLevel,
         };
         var popup = frame.PopupLayer.Place(CollectionScreen.Build(collection.CollectionItems));
-        var button = frame.SideRail.Hang(OpenButton(popup.View), place: 0);
+        var button = frame.SideRail.Hang(OpenButton(popup), place: 0);
         frame.Controllers.Holding(new SceneObject("Collection keeper").With(
             collection,
             new CollectionRevealedItemTrackBehaviour { UpgradeItemTypes = tables.Materials.Types },
@@ -39,14 +39,12 @@ public static class CollectionFeature
     /// <summary>The badge that says a gift is waiting.</summary>
     public static SceneObject GiftBadge() => Badges.Alert().OnCorner().Pulsing().Inactive();
 
-    private static Entity OpenButton(Entity popup)
+    private static Entity OpenButton(Popup<ViewEntity> popup)
     {
         var badge = GiftBadge();
         var button = Buttons.Icon("icons/collection", Tone.Teal, 90).Named("Collection").Holding(badge);
-        return button
-            .With(
-                new EntityOpenButtonBehaviour { TargetEntity = popup },
-                new CollectionButtonNotificationBehaviour { NotificationElement = badge })
+        popup.GrowingFrom(button);
+        return button.With(new CollectionButtonNotificationBehaviour { NotificationElement = badge })
             .Object.Attach(new Entity { Animator = button.Object.Attach(Animators.Pop(button)) });
     }
 }

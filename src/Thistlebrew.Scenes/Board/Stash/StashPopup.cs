@@ -1,10 +1,12 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Board.Stash;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Progress.Collection;
+using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Game.Ui.Scrolling;
 using Thistlebrew.Game.Ui.Tabs;
@@ -51,13 +53,14 @@ public static class StashPopup
             SlotTemplate = () => ItemSlot(noRoom),
             ExpandTemplate = ExpandSlot,
         };
-        return Page("Items", grid, "StashItemsHint").Holding(noRoom).With(slots, new NewSlotFollower { Grid = grid });
+        var hint = Hint("StashItemsHint").With(new LocalizedParameterInjector { LocalizedParameterKey = "StashTitle" });
+        return Page("Items", grid, hint).Holding(noRoom).With(slots, new NewSlotFollower { Grid = grid });
     }
 
     private static SceneObject MaterialsPage()
     {
         var grid = new GridLayout { Columns = 2, CellSize = new(SlotSide * 1.45f), Spacing = 36 }.AsObject("Grid").Fill();
-        return Page("Materials", grid, "StashMaterialsHint").With(new UpgradeMaterialsStorageElement
+        return Page("Materials", grid, Hint("StashMaterialsHint")).With(new UpgradeMaterialsStorageElement
         {
             Container = grid.Object,
             ItemElementTemplate = () => MaterialSlot(grid.CellSize.X),
@@ -65,11 +68,11 @@ public static class StashPopup
         });
     }
 
-    private static SceneObject Page(string name, INode slots, string hintKey) =>
-        new SceneObject(name).Fill(0, PageTop, 0, 0).Holding(
-            Panels.Well().Docked(Anchor.Top).Sized(Width, WellHeight).Holding(slots),
-            Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized(hintKey)
-                .Docked(Anchor.Bottom, 0, -8).Sized(Width - 120, HintHeight));
+    private static SceneObject Page(string name, INode slots, Label hint) => new SceneObject(name).Fill(0, PageTop, 0, 0)
+        .Holding(Panels.Well().Docked(Anchor.Top).Sized(Width, WellHeight).Holding(slots), hint);
+
+    private static Label Hint(string key) =>
+        Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized(key).Docked(Anchor.Bottom, 0, -8).Sized(Width - 120, HintHeight);
 
     private static StashItemElement ItemSlot(SceneObject noRoom)
     {

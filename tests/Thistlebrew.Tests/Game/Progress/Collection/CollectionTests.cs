@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Assets;
+using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Items;
@@ -38,6 +39,22 @@ public sealed class CollectionTests
         game.WaitForBoard();
         Assert.Equal(CollectionState.Active, Collection.GetState("Flower", 2));
         Assert.Equal(51, InventoryController.Required.CountOf(Currencies.Diamond));
+    }
+
+    [Fact]
+    public void The_book_grows_out_of_its_button_to_the_middle_of_the_screen_each_time()
+    {
+        using var game = new PreparedSave().AtLevel(3).WithBoard("Flower_1").StartOnBoard();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("Collection");
+            game.Wait(1);
+            var card = SceneTree.Find<CollectionPopup>()!.Object.Parent!.Parent!;
+            Assert.InRange(card.Position.X, 900, Screen.Width);
+            Assert.InRange((card.WorldRect.Center - Screen.Center).Length(), 0, 21);
+            game.Tap("Close");
+            game.Wait(1);
+        }
     }
 
     [Fact]

@@ -57,16 +57,7 @@ public sealed class Renderer
         _painter.Zoom = entry.Around.Camera?.Zoom ?? 1;
         _painter.Tint = graphic.Color * (graphic.Material?.Color ?? Color.White) * new Color(1, 1, 1, entry.Around.Opacity);
         var rect = graphic.Object.LocalRect;
-        var area = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
-        if (graphic.FillAmount >= 1)
-        {
-            DrawWithEffects(graphic, area);
-            return;
-        }
-        canvas.Save();
-        ClipToFill(canvas, graphic, area);
-        DrawWithEffects(graphic, area);
-        canvas.Restore();
+        DrawWithEffects(graphic, new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y));
     }
 
     private void DrawWithEffects(Graphic graphic, SKRect area)
@@ -76,27 +67,11 @@ public sealed class Renderer
         var shine = graphic.Get<ShineEffect>() is { IsShowing: true } showing ? showing : null;
         if (shine is not null)
             _painter.Canvas.SaveLayer(area, null);
-        if (graphic.Material is { } material)
-            material.Draw(graphic, _painter, area);
-        else if (!_isOnCpu || !_stamps.TryDraw(graphic, _painter, area))
-            graphic.Draw(_painter, area);
+        if (!_isOnCpu || !_stamps.TryDraw(graphic, _painter, area))
+            Filling.Draw(graphic, _painter, area);
         if (shine is null)
             return;
         shine.DrawOver(_painter.Canvas, area);
         _painter.Canvas.Restore();
-    }
-
-    private static void ClipToFill(SKCanvas canvas, Graphic graphic, SKRect area)
-    {
-        if (graphic.FillStyle == FillStyle.Clockwise)
-        {
-            canvas.ClipPath(Wedges.Of(area, graphic.FillAmount), antialias: true);
-            return;
-        }
-        if (graphic.FillStyle == FillStyle.Rightwards)
-            area.Right = area.Left + area.Width * graphic.FillAmount;
-        else
-            area.Top = area.Bottom - area.Height * graphic.FillAmount;
-        canvas.ClipRect(area);
     }
 }

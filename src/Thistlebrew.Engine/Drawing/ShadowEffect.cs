@@ -14,7 +14,7 @@ public sealed class ShadowEffect : Behaviour
         var tint = painter.Tint;
         painter.Tint = Color with { A = Color.A * tint.A };
         painter.Canvas.Translate(Offset.X, -Offset.Y);
-        graphic.Draw(painter, area);
+        Filling.Draw(graphic, painter, area);
         painter.Canvas.Translate(-Offset.X, Offset.Y);
         painter.Tint = tint;
     }

@@ -5,7 +5,7 @@ namespace Thistlebrew.Engine.Drawing;
 /// <summary>A graphic's pixels as they stand on the screen, cut down to what is not transparent.</summary>
 internal sealed class Stamp(SKImage pixels, SKMatrix madeAt, SKPointI corner, bool isOpaque) : IDisposable
 {
-    private static readonly SKPaint Blending = new();
+    private static readonly SKPaint Fading = new();
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>The graphic's transform when its pixels were taken.</summary>
@@ -29,9 +29,10 @@ internal sealed class Stamp(SKImage pixels, SKMatrix madeAt, SKPointI corner, bo
     public void Press(SKCanvas canvas, SKMatrix matrix, float opacity)
     {
         var isInPlace = matrix == madeAt;
-        Blending.Color = (Color.White with { A = opacity }).ToSkia();
+        if (opacity < 1)
+            Fading.Color = (Color.White with { A = opacity }).ToSkia();
         canvas.SetMatrix(isInPlace ? SKMatrix.Identity : matrix.PreConcat(madeAt.Invert()));
-        var paint = isInPlace && isOpaque && opacity >= 1 ? Replacing : Blending;
+        var paint = opacity < 1 ? Fading : isInPlace && isOpaque ? Replacing : null;
         canvas.DrawImage(pixels, corner.X, corner.Y, isInPlace ? SKSamplingOptions.Default : Painter.Smooth, paint);
         canvas.SetMatrix(matrix);
     }

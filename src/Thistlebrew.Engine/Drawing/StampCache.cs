@@ -15,13 +15,13 @@ internal sealed class StampCache
     /// <summary>Draws a graphic from its stamp; false if it has none, and must draw itself.</summary>
     public bool TryDraw(Graphic graphic, Painter painter, SKRect area)
     {
-        if (graphic.Look is not { } look)
+        if (graphic is not { Material: null, Look: { } look })
             return false;
         if (!_records.TryGetValue(graphic, out var record))
             _records[graphic] = record = new();
         record.WasSeen = true;
         var matrix = painter.Canvas.TotalMatrix;
-        record.Observe(new(look, area, painter.Tint with { A = 1 }), matrix);
+        record.Observe(new(look, Filling.ShownAmount(graphic), area, painter.Tint with { A = 1 }), matrix);
 
         // A picture is already pixels: while it moves, a stamp would save nothing.
         var mayMove = graphic is not Image;
@@ -61,7 +61,7 @@ internal sealed class StampCache
         (painter.Canvas, painter.Tint, RasterCache.Shared.Witness) = (surface.Canvas, look.Tint, record.Rasters);
         try
         {
-            graphic.Draw(painter, look.Area);
+            Filling.Draw(graphic, painter, look.Area);
         }
         finally
         {
@@ -73,7 +73,7 @@ internal sealed class StampCache
             record.Stamp = Stamp.Cut(surface, record.Matrix, bounds.Location);
     }
 
-    private readonly record struct Appearance(int Look, SKRect Area, Color Tint);
+    private readonly record struct Appearance(int Look, float Fill, SKRect Area, Color Tint);
 
     private sealed class Record
     {

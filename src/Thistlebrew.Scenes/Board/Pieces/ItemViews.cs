@@ -50,7 +50,7 @@ public static class ItemViews
 
     private static ItemEntity Box()
     {
-        var bolt = Badge("board/box-energy", Anchor.BottomRight).Sized(BadgeSide + 10).Pulsing();
+        var bolt = Badge("board/box-energy", Anchor.BottomRight).Sized(BadgeSide + 10).Glimmering();
         var (clock, fill) = Countdown();
         return Movable().Holding(bolt, clock).With(
             new SpawnerBoxElement(),

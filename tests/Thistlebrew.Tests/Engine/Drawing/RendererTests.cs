@@ -23,6 +23,7 @@ public sealed class RendererTests
             () => plate.At(37, -120),
             () => icon.Picture = Picture.At("icons/diamond"),
             () => icon.Color = Color.Hex(0x00ff00),
+            () => icon.FillAmount = 0.4f,
             () => plate.Object.Opacity = 0.5f,
         ];
 

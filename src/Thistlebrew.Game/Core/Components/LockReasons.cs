@@ -41,7 +41,6 @@ public static class LockReasons
     public const string HasTutorial = "HasTutorial";
     public const string HowToPlayTutorial = "HowToPlayTutorial";
     public const string OnboardingTutorial = "OnboardingTutorial";
-    public const string OnboardingTutorialIteration = "OnboardingTutorialIteration";
     public const string SpawnUntilMergeableTutorial = "SpawnUntilMergeableTutorial";
     public const string StashItemTutorial = "StashItemTutorial";
     public const string Tutorial = "Tutorial";

@@ -19,6 +19,5 @@ public sealed record Spotlight(string TextKey)
 
     public bool IndicateClick { get; init; } = true;
 
-    /// <summary>The key's text, unless other words are given.</summary>
-    public string Text { get => field ?? (TextKey == "" ? "" : LocalizationController.GetText(TextKey)); init; }
+    public string Text => TextKey == "" ? "" : LocalizationController.GetText(TextKey);
 }

@@ -11,9 +11,7 @@ using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Offers.Triggers;
-using Thistlebrew.Game.Tutorial.Onboarding;
 using Thistlebrew.Game.Tutorial.Presentation;
-using Thistlebrew.Game.Tutorial.Triggers;
 using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Game.Ui.Switching;
@@ -121,28 +119,6 @@ public sealed class LessonTests
             AssertNothingIsHeld(game);
             Assert.True(AppData.Instance.StoryState.CompletedSteps > 0, $"No upgrade with seed {seed}");
         }
-    }
-
-    [Fact]
-    public void The_one_piece_onboarding_leads_to_a_delivery_too()
-    {
-        using var game = new PreparedSave().WithBoard("HerbBox_2", "HerbBox_2", "Potion_1", "Potion_1", "Potion_2")
-            .WithCustomers(CustomerPlay.Ordering("Fox", 5, "Potion_3")).StartOnBoard();
-        var step = new Tutorial_OnboardingHowToPlay
-        {
-            Guide = Guide,
-            MergeIndicator = new() { Guide = Guide },
-            ClickIndicator = new() { Guide = Guide },
-            DeliverOrderTutorial = new() { Guide = Guide, Look = new("") },
-            InputBlocker = SceneTree.Find<InverseEntity>(includeInactive: true)!,
-        };
-        SceneTree.Scene.Place(step.AsObject().With(step.MergeIndicator, step.ClickIndicator, step.DeliverOrderTutorial))
-            .With(new TutorialTriggererBehaviour { TutorialId = "HowToPlay", Tutorial = step });
-
-        game.FollowHandThrough("HowToPlay");
-
-        game.WaitUntil(() => AppData.Instance.TotalDeliveryCount == 1);
-        AssertNothingIsHeld(game);
     }
 
     [Fact]

@@ -38,7 +38,13 @@ public static class StoryLessons
         };
         sequence.Completed += () => back.SetEnable(true);
         room.StartWhenShown(sequence, affordable);
+
+        // A game that was left between the upgrade and the way back shows that way on the next visit.
+        if (IsPending(TutorialIds.BackToBoard) && !IsPending(TutorialIds.FirstUpgrade))
+            back.SetEnable(true);
     }
+
+    private static bool IsPending(string id) => TutorialTriggererBehaviour.IsPending(id);
 
     private static TutorialTrigger_AfterOpenPopup Buy(Classroom room, Entity card) => room.Add(
         new TutorialTrigger_AfterOpenPopup

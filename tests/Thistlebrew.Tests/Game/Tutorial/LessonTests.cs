@@ -122,6 +122,16 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void A_game_left_between_the_first_upgrade_and_the_way_back_shows_that_way_on_the_next_visit()
+    {
+        using var game = new PreparedSave().WithTutorials(TutorialIds.BackToBoard).AtStage(1, 1, steps: 1).StartOnStory();
+        if (game.Reachable("BuyUpgrade") is null)
+            game.Tap("UpgradeHandle");
+
+        game.FollowHandThrough(TutorialIds.BackToBoard);
+    }
+
+    [Fact]
     public void The_first_merge_may_be_made_the_other_way_round_but_no_other_move()
     {
         using var game = new PreparedSave().WithTutorials().StartOnBoard();

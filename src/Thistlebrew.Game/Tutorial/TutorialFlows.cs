@@ -12,41 +12,53 @@ internal static class TutorialFlows
     /// Queues a flow that stays open until its owner is disabled. While the moment is wrong it waits outside the queue,
     /// where it holds nobody up.
     /// </summary>
-    public static void HoldFlow(this Behaviour owner, string flowId, Action? start = null, Func<bool>? isGoodMoment = null)
+    public static void HoldFlow(this Behaviour owner, string flowId, Action? start = null, Func<bool>? isGoodMoment = null) =>
+        new HeldFlow(owner, flowId, start, isGoodMoment).Begin();
+
+    /// <summary>One turn in the queue, from the moment that it is wanted until its owner lets it go.</summary>
+    private sealed class HeldFlow(Behaviour owner, string flowId, Action? start, Func<bool>? isGoodMoment)
     {
-        var (isWanted, isHeld) = (true, false);
-        Routine? waiting = null;
-        owner.UndoOnDisable(() =>
+        private bool _isWanted = true;
+        private bool _isHeld;
+        private Routine? _waiting;
+
+        private bool IsGoodMoment => isGoodMoment?.Invoke() ?? true;
+
+        public void Begin()
         {
-            isWanted = false;
-            waiting?.Stop();
-            if (isHeld)
+            owner.UndoOnDisable(Abandon);
+            if (IsGoodMoment)
+                Enqueue();
+            else
+                AwaitMoment();
+        }
+
+        private void Abandon()
+        {
+            _isWanted = false;
+            _waiting?.Stop();
+            if (_isHeld)
                 LetGo();
-        });
+        }
 
-        if (IsGoodMoment())
-            Enqueue();
-        else
-            AwaitMoment();
+        private void AwaitMoment() => _waiting = owner.DoAfterCondition(() => IsGoodMoment, Enqueue);
 
-        bool IsGoodMoment() => isGoodMoment?.Invoke() ?? true;
-        void AwaitMoment() => waiting = owner.DoAfterCondition(IsGoodMoment, Enqueue);
-        void Enqueue() => FlowActionQueueController.Required.CreateFlow(flowId, new FlowAction_InvokeMethod(TakeTurn));
+        private void Enqueue() => FlowActionQueueController.Required.CreateFlow(flowId, new FlowAction_InvokeMethod(TakeTurn));
 
         // An id means the oldest flow that has it, so a flow is only ever let go while it is the running one.
-        void LetGo() => FlowActionQueueController.Existing?.MarkFlowToComplete(flowId);
+        private void LetGo() => FlowActionQueueController.Existing?.MarkFlowToComplete(flowId);
 
-        void TakeTurn()
+        private void TakeTurn()
         {
-            isHeld = isWanted && IsGoodMoment();
-            if (isHeld)
+            _isHeld = _isWanted && IsGoodMoment;
+            if (_isHeld)
             {
                 start?.Invoke();
                 return;
             }
 
             LetGo();
-            if (isWanted)
+            if (_isWanted)
                 AwaitMoment();
         }
     }

@@ -22,10 +22,7 @@ public static class StoryLessons
             TutorialIds.StoryButton,
             room.Click(TutorialIds.StoryButton, board.StoryButton),
             () => affordable.ActiveSelf && board.StoryButton.Enabled && room.IsFreeOnBoard());
-        var back = room.Queued(
-            TutorialIds.BackToBoard,
-            room.Click(TutorialIds.BackToBoard, story.BoardButton),
-            () => !affordable.ActiveSelf && card.IsActive && room.IsFreeOnStory());
+        var back = Back(room, story.BoardButton, affordable, card);
 
         // The game opens on the board, so whoever left before buying is shown the way again.
         var sequence = new TutorialSequenceTriggerBehaviour
@@ -38,10 +35,18 @@ public static class StoryLessons
         };
         sequence.Completed += () => back.SetEnable(true);
         room.StartWhenShown(sequence, affordable);
+    }
 
-        // A game that was left between the upgrade and the way back shows that way on the next visit.
+    // It follows the upgrade, and on its own too when a game was left between the two.
+    private static TutorialTrigger_FlowAction Back(Classroom room, Button board, Entity affordable, Entity card)
+    {
+        var back = room.Queued(
+            TutorialIds.BackToBoard,
+            room.Click(TutorialIds.BackToBoard, board),
+            () => !affordable.ActiveSelf && card.IsActive && room.IsFreeOnStory());
         if (IsPending(TutorialIds.BackToBoard) && !IsPending(TutorialIds.FirstUpgrade))
             back.SetEnable(true);
+        return back;
     }
 
     private static bool IsPending(string id) => TutorialTriggererBehaviour.IsPending(id);

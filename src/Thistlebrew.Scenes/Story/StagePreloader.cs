@@ -43,9 +43,23 @@ public sealed class StagePreloader : Behaviour
 
     private void KeepReady()
     {
+        if (!RasterCache.Shared.WorksInBackground)
+            return;
         foreach (var picture in _stage)
             picture.KeepReady();
-        foreach (var image in Parts.SelectMany(part => part.AllBelow<Image>()))
-            image.KeepReady();
+        foreach (var part in Parts)
+            KeepImagesReady(part);
+    }
+
+    // By index, as this also runs while the player is idle on the board, where nothing may allocate.
+    private static void KeepImagesReady(SceneObject part)
+    {
+        for (var i = 0; i < part.Behaviours.Count; i++)
+        {
+            if (part.Behaviours[i] is Image image)
+                image.KeepReady();
+        }
+        for (var i = 0; i < part.Children.Count; i++)
+            KeepImagesReady(part.Children[i]);
     }
 }

@@ -18,6 +18,16 @@ public sealed class Image : Graphic
 
     protected internal override int? Look => HashCode.Combine(Picture?.Address, Saturation);
 
+    /// <summary>Has the picture ready at the size at which this image shows it, while it is hidden too.</summary>
+    public void KeepReady()
+    {
+        if (Picture is not { } picture)
+            return;
+        var rect = Object.LocalRect;
+        var area = Shown(new SKRect(0, 0, rect.Width, rect.Height), picture);
+        picture.KeepReady(Border > 0 || area.IsEmpty ? 1 : Math.Max(area.Width / picture.Size.X, area.Height / picture.Size.Y));
+    }
+
     public override void Draw(Painter painter, SKRect area)
     {
         if (Picture is null)
@@ -25,7 +35,8 @@ public sealed class Image : Graphic
         if (Border > 0)
             painter.DrawSliced(Picture, area, Border);
         else
-            painter.DrawPicture(
-                Picture, KeepsAspect ? area.AspectFit(new(Picture.Size.X, Picture.Size.Y)) : area, Color.White, Saturation);
+            painter.DrawPicture(Picture, Shown(area, Picture), Color.White, Saturation);
     }
+
+    private SKRect Shown(SKRect area, Picture picture) => KeepsAspect ? area.AspectFit(new(picture.Size.X, picture.Size.Y)) : area;
 }

@@ -35,6 +35,15 @@ public sealed partial class Picture
         return this;
     }
 
+    /// <summary>
+    /// Has the picture rasterised in the background at <paramref name="zoom"/> times its own size, and keeps those pixels
+    /// for as long as this is asked again at least once a second.
+    /// </summary>
+    public void KeepReady(float zoom = 1) => RasterCache.Shared.KeepReady(this, zoom);
+
+    /// <summary>Whether pixels of it, at any size, are there to be drawn.</summary>
+    public bool IsReady => RasterCache.Shared.HasAny(this);
+
     public override string ToString() => Address;
 
     private static string PathOf(string address) => $"art/{address}.svg";

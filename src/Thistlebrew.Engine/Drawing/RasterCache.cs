@@ -45,6 +45,15 @@ public sealed class RasterCache
             Request(picture, 1);
     }
 
+    // Asked for often enough, the pixels are never dropped as unused.
+    internal void KeepReady(Picture picture, float zoom)
+    {
+        if (WorksInBackground)
+            Request(picture, zoom);
+    }
+
+    internal bool HasAny(Picture picture) => RastersOf(picture).Exists(raster => raster.Job.IsCompletedSuccessfully);
+
     /// <summary>The pixels for showing a picture at <paramref name="zoom"/> times its own size.</summary>
     internal SKImage? Get(Picture picture, float zoom)
     {

@@ -9,12 +9,15 @@ namespace Thistlebrew.Scenes.Ads;
 /// <summary>What the game itself says about ads: that one is coming, or that there is none.</summary>
 internal static class AdNotices
 {
+    // Dressed like the ad that follows it, so that the two read as one.
     public static SceneObject AppOpen() => Panels.Layer("AppOpenNotice", Layers.Ad).Inactive().With(new GameTimeHold()).Holding(
         AdCards.Backdrop(),
-        Panels.Framed().Sized(860, 520).PoppingIn().Holding(
-            Pictures.Icon("icons/ad", 170).At(0, 110),
-            Labels.Strong(size: 56).Localized("AppOpenNoticeTitle").At(0, -30).Sized(700, 80),
-            Labels.Body(size: 38).Localized("AppOpenNoticeText").At(0, -125).Sized(620, 110)));
+        Sparkles.Rays(1900).At(0, 60),
+        AdCards.Mark().Docked(Anchor.TopLeft, 40, -52),
+        Panels.Framed().Sized(860, 600).PoppingIn().Holding(
+            Panels.Plate(Theme.Gold, 100).Sized(200).At(0, 130).Holding(Pictures.Icon("icons/ad", 150).Breathing()),
+            Labels.Strong(size: 60).Shaded(Theme.Highlight).Localized("AppOpenNoticeTitle").At(0, -40).Sized(740, 84),
+            Labels.Body(size: 40).Localized("AppOpenNoticeText").At(0, -150).Sized(680, 120)).Twinkling(3));
 
     public static AdsNotReadyOverlay NoAd()
     {

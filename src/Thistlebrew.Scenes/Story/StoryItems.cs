@@ -25,12 +25,13 @@ public static class StoryItems
     private static readonly Vector2[] Swirl =
         [new(-250, 90), new(0, 230), new(200, 50), new(90, -130), new(-80, -70), Vector2.Zero];
 
-    public static StoryItemEntity Item(string id, Picture? picture)
+    /// <summary>A piece of the scene. One that <paramref name="arrives"/> pops in when a step adds it.</summary>
+    public static StoryItemEntity Item(string id, Picture? picture, bool arrives = true)
     {
         var image = new Image { Picture = picture, KeepsAspect = false }.AsObject(id);
         var animator = new AnimatorBehaviour
         {
-            [AnimationKey.Activation] = [Recipes.PopIn.Lasting(0.7f).On(image), Recipes.FadeIn.On(image)],
+            [AnimationKey.Activation] = arrives ? [Recipes.PopIn.Lasting(0.7f).On(image), Recipes.FadeIn.On(image)] : [],
             [RevealKey] = [Spread.On(image)],
         };
         return image.With(animator).Object.Attach(new StoryItemEntity { Id = id, Image = image, Animator = animator });

@@ -18,7 +18,7 @@ public sealed record StoryPage(StoryBehaviour View, Entity PlayLayout, Component
 {
     public static StoryPage Build(MergeFrame frame, StoryCompletePopup completePopup)
     {
-        var background = StoryItems.Item(StoryItemEntity.BackgroundId, picture: null).Fill();
+        var background = StoryItems.Item(StoryItemEntity.BackgroundId, picture: null, arrives: false).Fill();
         var items = new SceneObject("Scene").Fill();
         var handle = UpgradeHandle.Build(frame.Chapters);
         var card = UpgradeCard.Build(handle.Entity);

@@ -39,13 +39,16 @@ public sealed class StoryScreen
     public StoryPage Story { get; }
     public Button BoardButton { get; }
 
+    /// <summary>What comes into sight as the panel slides in on the story.</summary>
+    private SceneObject[] PartsOnTheWay => [Story.Object, Tabs.Object, BoardButton.Object, UpgradeCard.CostTileModel()];
+
     public static StoryScreen AddTo(MergeFrame frame, BoardScreen board)
     {
         var screen = new StoryScreen(frame);
         StoryButtons.LeadToStory(board.StoryButton, frame, screen.Carousel);
         frame.Controllers.Holding(
             new StoryController().AsObject(),
-            new StagePreloader { Chapters = frame.Chapters }.AsObject(),
+            new StagePreloader { Chapters = frame.Chapters, Parts = screen.PartsOnTheWay }.AsObject(),
             new ExperienceController().AsObject(),
             new OpeningSceneController { Chapters = frame.Chapters, MenuScene = frame.StoryPanel }.AsObject());
         return screen;

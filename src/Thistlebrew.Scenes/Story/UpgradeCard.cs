@@ -51,6 +51,9 @@ public sealed record UpgradeCard(Entity Container, Entity Popup, StoryUpgradeBeh
         return new(container, popup, upgrade, experience.Icon.Object);
     }
 
+    /// <summary>A cost tile that is never placed. Each upgrade makes its own, and this one has their pictures made ahead.</summary>
+    public static SceneObject CostTileModel() => CostTile().Object;
+
     private static Entity Closable(INode card, Button close)
     {
         var outside = new Button().AsObject("Outside").Fill().With(new HitArea());

@@ -15,7 +15,8 @@ public sealed record UpgradeHandle(Entity Entity, StateSwitcherByUpgradableState
 
     public static UpgradeHandle Build(ChapterContainer chapters)
     {
-        var icon = Pictures.Blank(92);
+        // Shown from the start, so that its pixels are made before the page first slides in.
+        var icon = Pictures.Icon("icons/hammer-outline", 92);
         var rays = Sparkles.Rays(340);
         var disc = Panels.Plate(Theme.Gold, Side).Fill().With(new ShadowEffect { Offset = new(0, -8) })
             .Holding(Panels.Plate(Theme.Paper, Side).Fill(13), icon);
@@ -25,7 +26,7 @@ public sealed record UpgradeHandle(Entity Entity, StateSwitcherByUpgradableState
         {
             Chapters = chapters,
             Image = icon,
-            LockedIcon = Picture.At("icons/hammer-outline"),
+            LockedIcon = icon.Picture!,
             UnlockedIcon = Picture.At("icons/hammer"),
         };
         switcher.StateChanged += affordable => rays.Object.Active = affordable;

@@ -36,6 +36,13 @@ public sealed class StoryItemEntity : Entity
             _handle.Release();
     }
 
+    // An item arrives once. When the page wakes again, it stands where it stood.
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        SetActive(true, animate: false);
+    }
+
     protected override void HandleDestroyed()
     {
         base.HandleDestroyed();

@@ -102,6 +102,23 @@ public static class Recipes
 
     public static readonly ShineEffectModel Shine = new();
 
+    // Wandering.
+
+    /// <summary>Glides to the point in the call's <see cref="TransformChangeAnimationParams"/>, and stays there.</summary>
+    public static readonly MoveToAnimationModel GlideTo = new() { Timing = Once(1.2f, Ease.InOutSine) };
+
+    /// <summary>Glides a little way off in any direction, after a pause and at a pace that differ each time.</summary>
+    public static MoveToRandomPointAnimationModel Stray(float reach) => new()
+    {
+        MoveToAnimation = GlideTo with { Duration = (1.2f, 2.4f), Delay = (0, 0.8f) },
+        RandomVec = new(new(-1, -1), new(1, 1)),
+        Range = (reach / 3, reach),
+    };
+
+    /// <summary>Brings a material's colour up from nothing, as a light that is lit.</summary>
+    public static readonly RendererFadeAnimationModel Kindle =
+        new() { ResetOnStart = true, DefaultColor = Color.Clear, LastColor = Color.White, Timing = Once(1.5f, Ease.InQuad) };
+
     // Progress bars; their key carries a ProgressAnimationParams.
     public static readonly ProgressFillAnimationModel ProgressFill = new(0.4f, Ease.OutCubic);
 

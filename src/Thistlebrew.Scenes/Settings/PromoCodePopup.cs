@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Offers.PromoCodes;
+using Thistlebrew.Game.Ui.Buttons;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Settings;
@@ -24,13 +25,12 @@ internal static class PromoCodePopup
     {
         var face = Counters.Price("icons/copy");
         face.Label.Localized("PromoCodeCopy");
-        var done = Badges.Done().OnCorner().Inactive().PoppingIn();
-        var button = Buttons.Raised(Tone.Go, 380, 116, face).Named("CopyCode").Holding(done);
-        button.Clicked += () =>
-        {
-            done.Active = true;
-            button.UndoOnDisable(() => done.Active = false);
-        };
+        var done = Badges.Done().Named("Copied").OnCorner().Inactive().PoppingIn();
+        var button = Buttons.Raised(Tone.Go, 380, 116, face).Named("CopyCode").Holding(done)
+            .With(new OpenButtonBehaviour { Container = done });
+
+        // The tick is for this showing of the code only.
+        button.Clicked += () => button.UndoOnDisable(() => done.Active = false);
         return button;
     }
 }

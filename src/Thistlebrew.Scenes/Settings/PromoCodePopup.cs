@@ -13,7 +13,7 @@ internal static class PromoCodePopup
     {
         var code = Labels.Strong(size: 54).Named("Code").Fill(16);
         var copy = CopyButton();
-        var popup = Popups.Frame(new("PromoCodePopup", "PromoCodeTitle", 610) { Layer = Layers.Popup + 1 }).Containing(
+        var popup = Popups.Frame(new("PromoCodePopup", "PromoCodeTitle", 610)).Nested().Containing(
             Pictures.Icon("icons/ticket", 170).Docked(Anchor.Top, 0, 10),
             Labels.Body(size: 36).Localized("PromoCodeText").Docked(Anchor.Top, 0, -170).Sized(740, 110),
             Panels.Well().Docked(Anchor.Top, 0, -310).Sized(740, 130).Holding(code),

@@ -61,6 +61,7 @@ public static class Motions
     public static void Play(this INode node, AnimationModel recipe, Action? onComplete = null, AnimationParams? param = null) =>
         (node.Object.Get<OneOff>() ?? node.Object.Attach(new OneOff())).Start(recipe.On(node), onComplete, param);
 
+    /// <summary>Takes its object out and home again, for as long as it is enabled.</summary>
     private sealed class Wanderer : Behaviour
     {
         private TransformChangeAnimationParams? _home;

@@ -19,6 +19,10 @@ public static class Recipes
     public static readonly OpacityAnimationModel FadeOut =
         new() { To = 0, Timing = Once(0.16f, Ease.InQuad), ResetOnStop = true };
 
+    /// <summary>Brings a material's colour up from nothing, as a light that is lit.</summary>
+    public static readonly RendererFadeAnimationModel Kindle =
+        new() { ResetOnStart = true, DefaultColor = Color.Clear, LastColor = Color.White, Timing = Once(1.5f, Ease.InQuad) };
+
     public static readonly RectTransformMoveAnimationModel SlideIn =
         new() { Timing = Once(0.3f, Ease.OutCubic), ResetOnStop = true };
 
@@ -103,7 +107,6 @@ public static class Recipes
     public static readonly ShineEffectModel Shine = new();
 
     // Wandering.
-
     /// <summary>Glides to the point in the call's <see cref="TransformChangeAnimationParams"/>, and stays there.</summary>
     public static readonly MoveToAnimationModel GlideTo = new() { Timing = Once(1.2f, Ease.InOutSine) };
 
@@ -114,10 +117,6 @@ public static class Recipes
         RandomVec = new(new(-1, -1), new(1, 1)),
         Range = (reach / 3, reach),
     };
-
-    /// <summary>Brings a material's colour up from nothing, as a light that is lit.</summary>
-    public static readonly RendererFadeAnimationModel Kindle =
-        new() { ResetOnStart = true, DefaultColor = Color.Clear, LastColor = Color.White, Timing = Once(1.5f, Ease.InQuad) };
 
     // Progress bars; their key carries a ProgressAnimationParams.
     public static readonly ProgressFillAnimationModel ProgressFill = new(0.4f, Ease.OutCubic);

@@ -16,7 +16,7 @@ public static class SettingsPopup
     public const string Id = "SettingsPopup";
 
     private const string ContactAddress = "owl@thistlebrew.example";
-    private static readonly Uri PrivacyPage = new("https://thistlebrew.example/privacy");
+    private const string PrivacyPage = "https://thistlebrew.example/privacy";
     private const float RowGap = 20;
     private const float FooterHeight = 48;
 
@@ -71,7 +71,7 @@ public static class SettingsPopup
 
     private static Button PrivacyButton() =>
         Buttons.Text(Labels.Outlined().Localized("SettingsRead"), Tone.Teal, 220, 96).Named("Privacy")
-            .With(new UrlRooterButtonBehaviour { Url = PrivacyPage });
+            .With(new UrlRooterButtonBehaviour { Url = new(PrivacyPage) });
 
     private static INode Version() =>
         Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized("SettingsVersion", ("$V", Installation.AppVersion))

@@ -40,6 +40,9 @@ public static class Motions
             return node.With(animator, new EntityIdleAnimationBehaviour { Animator = animator, Element = entity });
         }
 
+        /// <summary>Strays off and glides back, again and again, never further than <paramref name="reach"/>.</summary>
+        public T Wandering(float reach) => node.With(new Wanderer { Stray = Recipes.Stray(reach) });
+
         /// <summary>Sweeps a highlight over the node's own graphic now and then.</summary>
         public T Shining(float restSeconds = 2.5f) =>
             node.With(new ShineEffect { RepeatAfter = restSeconds }).Playing(Recipes.Shine);
@@ -57,6 +60,25 @@ public static class Motions
     /// </summary>
     public static void Play(this INode node, AnimationModel recipe, Action? onComplete = null, AnimationParams? param = null) =>
         (node.Object.Get<OneOff>() ?? node.Object.Attach(new OneOff())).Start(recipe.On(node), onComplete, param);
+
+    /// <summary>Takes its object out and home again, for as long as it is enabled.</summary>
+    private sealed class Wanderer : Behaviour
+    {
+        private TransformChangeAnimationParams? _home;
+
+        public required AnimationModel Stray { get; init; }
+
+        protected override void HandleEnabled()
+        {
+            _home ??= new() { TargetPosition = Object.Position };
+            Object.Position = _home.TargetPosition;
+            GoOut();
+        }
+
+        private void GoOut() => Object.Play(Stray, GoBack);
+
+        private void GoBack() => Object.Play(Recipes.GlideTo, GoOut, _home);
+    }
 
     private sealed class OneOff : Behaviour
     {

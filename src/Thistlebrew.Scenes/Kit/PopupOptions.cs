@@ -1,5 +1,7 @@
+using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Ui.Animation.Activation;
 using Thistlebrew.Game.Ui.Buttons;
 using Thistlebrew.Game.Ui.Popups;
 
@@ -25,6 +27,10 @@ public static class PopupOptions
             popup.Object.Parent!.Place(opener.AsObject($"{popup.View.Id} place").At(place.X, place.Y));
             return popup;
         }
+
+        /// <summary>Has a popup that another one holds sort with that one, over all that it held before.</summary>
+        public Popup<TView> Nested() =>
+            popup.With(new CanvasTurnOffOverrideSortOrder { Canvas = popup.Object.Require<Canvas>() });
 
         /// <summary>Keeps the frame as tall as something in its content area.</summary>
         public Popup<TView> FittedTo(INode content) =>

@@ -19,6 +19,10 @@ public static class Recipes
     public static readonly OpacityAnimationModel FadeOut =
         new() { To = 0, Timing = Once(0.16f, Ease.InQuad), ResetOnStop = true };
 
+    /// <summary>Brings a material's colour up from nothing, as a light that is lit.</summary>
+    public static readonly RendererFadeAnimationModel Kindle =
+        new() { ResetOnStart = true, DefaultColor = Color.Clear, LastColor = Color.White, Timing = Once(1.5f, Ease.InQuad) };
+
     public static readonly RectTransformMoveAnimationModel SlideIn =
         new() { Timing = Once(0.3f, Ease.OutCubic), ResetOnStop = true };
 
@@ -101,6 +105,18 @@ public static class Recipes
     };
 
     public static readonly ShineEffectModel Shine = new();
+
+    // Wandering.
+    /// <summary>Glides to the point in the call's <see cref="TransformChangeAnimationParams"/>, and stays there.</summary>
+    public static readonly MoveToAnimationModel GlideTo = new() { Timing = Once(1.2f, Ease.InOutSine) };
+
+    /// <summary>Glides a little way off in any direction, after a pause and at a pace that differ each time.</summary>
+    public static MoveToRandomPointAnimationModel Stray(float reach) => new()
+    {
+        MoveToAnimation = GlideTo with { Duration = (1.2f, 2.4f), Delay = (0, 0.8f) },
+        RandomVec = new(new(-1, -1), new(1, 1)),
+        Range = (reach / 3, reach),
+    };
 
     // Progress bars; their key carries a ProgressAnimationParams.
     public static readonly ProgressFillAnimationModel ProgressFill = new(0.4f, Ease.OutCubic);

@@ -1,8 +1,8 @@
-using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Progress.Map.Figures;
 using Thistlebrew.Game.Progress.Map.Strip;
+using Thistlebrew.Game.Ui.Fitters;
 using Thistlebrew.Game.Ui.Scrolling;
 using Thistlebrew.Scenes.Kit;
 
@@ -35,7 +35,7 @@ public static class MapStrip
 
     private static ChapterElement Page()
     {
-        var picture = new Image().AsObject("Page").Sized(Screen.Width, Screen.Height);
+        var picture = new Image().AsObject("Page").With(new ScreenFitter());
         return picture.With(StageStars.Build()).Object
             .Attach(new ChapterElement { MapImage = picture, WaypointTemplate = Point, StarsElement = MapScenery.Flag });
     }

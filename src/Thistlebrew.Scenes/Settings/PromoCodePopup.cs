@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Offers.PromoCodes;
+using Thistlebrew.Game.Ui.Buttons;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Settings;
@@ -12,7 +13,7 @@ internal static class PromoCodePopup
     {
         var code = Labels.Strong(size: 54).Named("Code").Fill(16);
         var copy = CopyButton();
-        var popup = Popups.Frame(new("PromoCodePopup", "PromoCodeTitle", 610) { Layer = Layers.Popup + 1 }).Containing(
+        var popup = Popups.Frame(new("PromoCodePopup", "PromoCodeTitle", 610)).Nested().Containing(
             Pictures.Icon("icons/ticket", 170).Docked(Anchor.Top, 0, 10),
             Labels.Body(size: 36).Localized("PromoCodeText").Docked(Anchor.Top, 0, -170).Sized(740, 110),
             Panels.Well().Docked(Anchor.Top, 0, -310).Sized(740, 130).Holding(code),
@@ -24,13 +25,12 @@ internal static class PromoCodePopup
     {
         var face = Counters.Price("icons/copy");
         face.Label.Localized("PromoCodeCopy");
-        var done = Badges.Done().OnCorner().Inactive().PoppingIn();
-        var button = Buttons.Raised(Tone.Go, 380, 116, face).Named("CopyCode").Holding(done);
-        button.Clicked += () =>
-        {
-            done.Active = true;
-            button.UndoOnDisable(() => done.Active = false);
-        };
+        var done = Badges.Done().Named("Copied").OnCorner().Inactive().PoppingIn();
+        var button = Buttons.Raised(Tone.Go, 380, 116, face).Named("CopyCode").Holding(done)
+            .With(new OpenButtonBehaviour { Container = done });
+
+        // The tick is for this showing of the code only.
+        button.Clicked += () => button.UndoOnDisable(() => done.Active = false);
         return button;
     }
 }

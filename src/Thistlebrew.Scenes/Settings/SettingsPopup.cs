@@ -3,6 +3,7 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Offers.PromoCodes;
 using Thistlebrew.Game.Services.Settings;
 using Thistlebrew.Game.Services.Shell;
+using Thistlebrew.Game.Ui.Buttons;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Kit;
@@ -15,6 +16,7 @@ public static class SettingsPopup
     public const string Id = "SettingsPopup";
 
     private const string ContactAddress = "owl@thistlebrew.example";
+    private const string PrivacyPage = "https://thistlebrew.example/privacy";
     private const float RowGap = 20;
     private const float FooterHeight = 48;
 
@@ -37,6 +39,7 @@ public static class SettingsPopup
         Switches.Row("icons/bell", "SettingsNotifications", Switch("Notifications", new NotificationToggleButtonBehaviour())),
         Switches.Row("icons/ticket", "PromoCodeTitle", PromoCodeButton(promoCode)),
         Switches.Row("icons/mail", "SettingsContact", ContactButton()),
+        Switches.Row("icons/lock", "SettingsPrivacy", PrivacyButton()),
     ];
 
     private static Popup<ViewEntity> Build()
@@ -65,6 +68,10 @@ public static class SettingsPopup
             Body = LocalizationController.GetText("SettingsContactBody"),
         });
     }
+
+    private static Button PrivacyButton() =>
+        Buttons.Text(Labels.Outlined().Localized("SettingsRead"), Tone.Teal, 220, 96).Named("Privacy")
+            .With(new UrlRooterButtonBehaviour { Url = new(PrivacyPage) });
 
     private static INode Version() =>
         Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized("SettingsVersion", ("$V", Installation.AppVersion))

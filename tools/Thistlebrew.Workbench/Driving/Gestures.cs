@@ -58,6 +58,13 @@ public static class Gestures
             throw new GameFault($"Nothing named {name} can be tapped");
         }
 
+        /// <summary>Moves the pointer without pressing, as a mouse does.</summary>
+        public void Hover(Vector2 point)
+        {
+            Pointer.Move(point);
+            game.Step();
+        }
+
         public void Drag(INode from, INode to) => game.Drag(from.ScreenPoint(), to.ScreenPoint());
 
         public void Drag(Vector2 from, Vector2 to, float seconds = 0.2f)

@@ -2,7 +2,7 @@ using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Shots;
 
-/// <summary>The title screen.</summary>
+/// <summary>The title screen, with the pointer over the meadow.</summary>
 public sealed class TitleShots : IShotSet
 {
     public IEnumerable<Shot> Shots => [new("title", Title)];
@@ -11,7 +11,8 @@ public sealed class TitleShots : IShotSet
     {
         using var game = new GameDriver().Start();
         game.WaitUntil(() => game.Reachable("Workshop") is not null);
-        game.Wait(1);
+        game.Hover(new(200, 640));
+        game.Wait(2);
         album.Snap();
     }
 }

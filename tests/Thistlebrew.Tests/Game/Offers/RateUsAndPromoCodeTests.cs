@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Offers.PromoCodes;
@@ -67,13 +68,18 @@ public sealed class RateUsAndPromoCodeTests
         Assert.True(PromoCode.Validate(first) && PromoCode.Validate(second));
         Assert.DoesNotContain([first[..^5], $"{first}-1", $"{first}0", $"9{first}", "", "a-b-c-d"], PromoCode.Validate);
 
+        // Each look begins without the tick that the copy before it left.
         string CopyCode()
         {
             game.Tap("PromoCode");
+            Assert.False(IsTicked());
             game.Tap("CopyCode");
+            Assert.True(IsTicked());
             game.Tap("Close");
             return game.Device.Clipboard;
         }
+
+        static bool IsTicked() => SceneTree.Root.Tree().Any(found => found is { Name: "Copied", IsActiveInHierarchy: true });
     }
 
     private static PreparedSave NeverAsked() =>

@@ -43,6 +43,16 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_privacy_button_opens_its_page_once_however_often_the_popup_was_opened()
+    {
+        using var game = new GameDriver().Start();
+        foreach (var button in (string[])["Settings", "Close", "Settings", "Privacy"])
+            game.Tap(button);
+
+        Assert.Equal("https://thistlebrew.example/privacy", Assert.Single(game.Device.OpenedUrls).AbsoluteUri);
+    }
+
+    [Fact]
     public void Cancelling_reaches_only_the_latest_notification_of_its_name()
     {
         using var game = new GameDriver().Start();

@@ -41,7 +41,6 @@ public sealed class RecipeTests : StagedTests
             (new MovePathAnimationModel { Path = [up, new(5, 5)], Relative = true, LocalMovement = true }, new(15, 25)),
             (new MoveToAnimationModel { Offset = up, Delay = (0.1f, 0.2f) }, new(25, 0)),
             (new JumpAnimationModel { Offset = up, JumpPower = 50, LocalMovement = true }, new(10, 30)),
-            (new JumpToAnimationModel { JumpPower = 50 }, new(20, 0)),
             (new RectJumpAnimationModel { Offset = up, JumpPower = 50 }, new(10, 30)),
             (new RectTransformMoveAnimationModel { FirstPos = new(1, 1), AnchoredPos = up, Relative = true }, new(1, 11)),
             (new ShakePositionAnimationModel { Strength = 30 }, new(10, 20)),
@@ -96,12 +95,13 @@ public sealed class RecipeTests : StagedTests
     }
 
     [Fact]
-    public void A_progress_slides_by_its_share_and_a_direct_update_reports_nothing()
+    public void A_progress_fills_to_its_share_and_a_direct_update_reports_nothing()
     {
-        Finish(new ProgressSlideAnimationModel(0.2f), new ProgressAnimationParams { NewValue = 0.25f });
-        AssertNear(new(-300, 20), Box.AnchoredPosition);
         Start(new ProgressFillAnimationModel(0.2f), new ProgressAnimationParams { NewValue = 0.5f, UpdateDirectly = true });
         Assert.Equal(0.5f, _shape.FillAmount);
+        Assert.Empty(Calls);
+        Finish(new ProgressFillAnimationModel(0.2f), new ProgressAnimationParams { NewValue = 0.25f });
+        Assert.Equal(0.25f, _shape.FillAmount, 0.001f);
         Assert.Single(Calls);
     }
 

@@ -42,6 +42,7 @@ public static class LevelBuilder
                 new ColorPaletteController { Palettes = Palettes.All },
                 new VacuumController(),
                 new BallSizeRandomizerBehaviour { Balls = balls, ScaleRange = (1 - file.Balls.Scatter, 1 + file.Balls.Scatter) },
+                new ObjectPoolManager { ObjectPool = LabEffects.Pooled },
                 level.CupManager)
             .Holding(camera, Framing(camera), Bounds(), bench, pieces);
     }

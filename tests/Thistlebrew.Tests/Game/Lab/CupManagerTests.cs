@@ -1,6 +1,7 @@
 using Thistlebrew.Game.Lab.Balls;
 using Thistlebrew.Game.Lab.Cups;
 using Thistlebrew.Tests.Scenes.Lab.Levels;
+using Thistlebrew.Workbench.Driving;
 using Thistlebrew.Workbench.Levels;
 
 namespace Thistlebrew.Tests.Game.Lab;
@@ -37,5 +38,15 @@ public sealed class CupManagerTests
         game.Wait(6);
 
         Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_won_cup_boils_its_balls_while_the_potion_is_mixed()
+    {
+        using var game = LabPlay.StartAtLevel(1);
+        var attempt = game.BeginAttempt();
+        var cup = attempt.Level.Cups[0].Cup;
+        Assert.NotNull(attempt.Play(attempt.Level.File.Solution).Finish().WonAt);
+        Assert.All(cup.Balls, ball => Assert.True(ball.BubblingBehaviour?.IsRunning));
     }
 }

@@ -8,6 +8,7 @@ using Thistlebrew.Game.Lab.Effects;
 using Thistlebrew.Game.Lab.Mechanisms;
 using Thistlebrew.Game.Lab.Tools;
 using Thistlebrew.Scenes.Lab.Levels.Looks;
+using Thistlebrew.Scenes.Lab.Levels.Pieces;
 
 namespace Thistlebrew.Scenes.Lab.Levels;
 
@@ -36,6 +37,7 @@ public static class LevelBuilder
             Balls = balls,
         };
         return level.AsObject("Level").At(Anchor.BottomLeft)
+            .With(Watch(level, file))
             .With(
                 new Canvas { Camera = camera, SortingOrder = LabDepths.Fittings },
                 new PhysicsWorld { Gravity = new(0, -Gravity) },
@@ -45,6 +47,14 @@ public static class LevelBuilder
                 new ObjectPoolManager { ObjectPool = LabEffects.Pooled },
                 level.CupManager)
             .Holding(camera, Framing(camera), Bounds(), bench, pieces);
+    }
+
+    private static SupplyWatch Watch(LabLevel level, LevelFile file)
+    {
+        var canBurn = file.AllPieces().Any(piece => piece is BurnerPiece);
+        var watch = new SupplyWatch { CupManager = level.CupManager, Balls = level.Balls, CanBurn = canBurn };
+        watch.RanShort += (cup, _) => MistakeMark.OnCup(level.Cups.First(view => view.Cup == cup));
+        return watch;
     }
 
     private static SceneObject Framing(Camera camera)

@@ -28,7 +28,7 @@ public sealed class SupplyWatch : Behaviour
         _counted.Clear();
         foreach (var cup in CupManager.Cups)
             _counted.UnionWith(cup.Balls);
-        var inPlay = Balls.Count(ball => ball.Object is { Active: true, IsDestroyed: false } && !_counted.Contains(ball));
+        var inPlay = Balls.Count(IsInPlay);
         if (inPlay == _lastInPlay)
             return;
         _lastInPlay = inPlay;
@@ -44,7 +44,7 @@ public sealed class SupplyWatch : Behaviour
     private (Cup Cup, BallType Kind)? Shortfall()
     {
         _loose.Clear();
-        foreach (var ball in Balls.Where(ball => ball.Object is { Active: true, IsDestroyed: false } && !_counted.Contains(ball)))
+        foreach (var ball in Balls.Where(IsInPlay))
             _loose[ball.BallType] = _loose.GetValueOrDefault(ball.BallType) + 1;
         var wildcards = _loose.GetValueOrDefault(BallType.ColorCopier);
         foreach (var (cup, kind, lacking) in Needs().OrderBy(need => need.Kind.Burnt() == need.Kind))
@@ -59,6 +59,9 @@ public sealed class SupplyWatch : Behaviour
         }
         return null;
     }
+
+    // A burst ball is switched off at once, though it is destroyed only at the end of the frame.
+    private bool IsInPlay(Ball ball) => ball.Object is { Active: true, IsDestroyed: false } && !_counted.Contains(ball);
 
     private IEnumerable<(Cup Cup, BallType Kind, int Lacking)> Needs() =>
         from cup in CupManager.Cups

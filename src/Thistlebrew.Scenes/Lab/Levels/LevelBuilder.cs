@@ -53,7 +53,7 @@ public static class LevelBuilder
     {
         var canBurn = file.AllPieces().Any(piece => piece is BurnerPiece);
         var watch = new SupplyWatch { CupManager = level.CupManager, Balls = level.Balls, CanBurn = canBurn };
-        watch.RanShort += (cup, _) => MistakeMark.OnCup(level.Cups.First(view => view.Cup == cup));
+        watch.RanShort += MistakeMark.OnBadge;
         return watch;
     }
 

@@ -24,6 +24,7 @@ public sealed class Attempt
         (_game, Level) = (game, level);
         foreach (var cup in level.CupManager.Cups)
             cup.Failed += OnCupFailed;
+        level.Get<SupplyWatch>()?.RanShort += OnRanShort;
         CupManager.OnBeforeWin += OnWin;
         level.UndoOnDestroy(() => CupManager.OnBeforeWin -= OnWin);
     }
@@ -123,6 +124,12 @@ public sealed class Attempt
             ? "was one too many" : "was not wanted";
         if (!IsDecided)
             Loss = $"lost at {Seconds:0.0} s: the {Describe(ball)} {fate}";
+    }
+
+    private void OnRanShort(Cup cup, BallType kind)
+    {
+        if (!IsDecided)
+            Loss = $"lost at {Seconds:0.0} s: too few {kind} are left for the cup that holds {cup.GetBallCount()}";
     }
 
     private string Standstill()

@@ -50,13 +50,16 @@ public sealed class CupManager : Behaviour
         }
     }
 
+    /// <summary>Loses the level as a failed cup does: for when what is left can no longer fill the cups.</summary>
+    public void Forfeit() => OnCupFailed(null);
+
     private void OnCupCompleted(Cup cup)
     {
         if (!_hasFailed && _completedCups.Add(cup) && _completedCups.Count == Cups.Count)
             _completeRoutine = Run(Win());
     }
 
-    private void OnCupFailed(Cup cup)
+    private void OnCupFailed(Cup? cup)
     {
         if (_winDecided)
             return;

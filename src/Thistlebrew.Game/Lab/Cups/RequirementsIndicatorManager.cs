@@ -22,5 +22,7 @@ public sealed class RequirementsIndicatorManager : Behaviour
         }
     }
 
+    public RequirementsIndicator? BadgeOf(BallType type) => _requirementsCounts.GetValueOrDefault(type);
+
     public void UpdateCounts(BallType type) => _requirementsCounts.GetValueOrDefault(type)?.UpdateAmount();
 }

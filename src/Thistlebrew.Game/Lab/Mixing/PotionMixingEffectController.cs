@@ -11,7 +11,9 @@ namespace Thistlebrew.Game.Lab.Mixing;
 /// <summary>A cup, with its steam while it mixes, the bang at the end, and the potion that then rises in it.</summary>
 public sealed record Brew(Cup Cup, ParticleEmitter MixParentEffect, SceneObject ExplosionEffect, Graphic Liquid);
 
-/// <summary>Celebrates a win: the cups steam harder and harder while the view shakes, and then fill with potion.</summary>
+/// <summary>
+/// Celebrates a win: the cups boil and steam harder and harder while the view shakes, and then fill with potion.
+/// </summary>
 public sealed class PotionMixingEffectController : Behaviour
 {
     /// <summary>The values of the liquid's material.</summary>
@@ -43,6 +45,7 @@ public sealed class PotionMixingEffectController : Behaviour
             brew.Liquid.Object.Scale = new(1, 0);
             brew.MixParentEffect.Style = brew.MixParentEffect.Style with { Colors = [liquid, bubbles] };
             brew.MixParentEffect.Play();
+            brew.Cup.Boil();
         }
         _cameraHome = Camera.LocalPosition;
         Tweening.Value(this, FirstSteamSpeed, LastSteamSpeed, MixSeconds, Stir).Unscaled().Then(Pour);

@@ -6,7 +6,10 @@ namespace Thistlebrew.Game.Lab.Tools;
 /// <summary>So many copies of a template, made in advance.</summary>
 public readonly record struct PoolData(Func<SceneObject> Template, int Count);
 
-/// <summary>Lends out copies made in advance. When all are out it makes one more, which it does not keep.</summary>
+/// <summary>
+/// Lends out copies made in advance. When all are out it makes one more, which it does not keep. Copies stand under its
+/// own object, so that a pool in a level shares the level's space.
+/// </summary>
 public sealed class ObjectPoolManager : SingletonBehaviour<ObjectPoolManager>
 {
     private readonly Dictionary<Func<SceneObject>, List<SceneObject>> _pool = [];
@@ -19,10 +22,13 @@ public sealed class ObjectPoolManager : SingletonBehaviour<ObjectPoolManager>
         if (!_pool.TryGetValue(template, out var copies))
             return null;
         var copy = copies.Find(copy => copy is { IsDestroyed: false, IsActiveInHierarchy: false })
-            ?? SceneTree.Scene.Place(template().Inactive());
+            ?? Object.Place(template().Inactive());
         (copy.Position, copy.Rotation, copy.Active) = (position, rotation, isActive);
         return copy;
     }
+
+    /// <summary>Whether the copy is one of those made in advance, which come back to be lent again.</summary>
+    public bool Keeps(SceneObject copy) => _pool.Values.Any(copies => copies.Contains(copy));
 
     /// <summary>Takes a copy back.</summary>
     public void Destroy(SceneObject copy)

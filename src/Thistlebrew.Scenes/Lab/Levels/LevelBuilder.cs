@@ -8,6 +8,7 @@ using Thistlebrew.Game.Lab.Effects;
 using Thistlebrew.Game.Lab.Mechanisms;
 using Thistlebrew.Game.Lab.Tools;
 using Thistlebrew.Scenes.Lab.Levels.Looks;
+using Thistlebrew.Scenes.Lab.Levels.Pieces;
 
 namespace Thistlebrew.Scenes.Lab.Levels;
 
@@ -36,14 +37,24 @@ public static class LevelBuilder
             Balls = balls,
         };
         return level.AsObject("Level").At(Anchor.BottomLeft)
+            .With(Watch(level, file))
             .With(
                 new Canvas { Camera = camera, SortingOrder = LabDepths.Fittings },
                 new PhysicsWorld { Gravity = new(0, -Gravity) },
                 new ColorPaletteController { Palettes = Palettes.All },
                 new VacuumController(),
                 new BallSizeRandomizerBehaviour { Balls = balls, ScaleRange = (1 - file.Balls.Scatter, 1 + file.Balls.Scatter) },
+                new ObjectPoolManager { ObjectPool = LabEffects.Pooled },
                 level.CupManager)
             .Holding(camera, Framing(camera), Bounds(), bench, pieces);
+    }
+
+    private static SupplyWatch Watch(LabLevel level, LevelFile file)
+    {
+        var canBurn = file.AllPieces().Any(piece => piece is BurnerPiece);
+        var watch = new SupplyWatch { CupManager = level.CupManager, Balls = level.Balls, CanBurn = canBurn };
+        watch.RanShort += MistakeMark.OnBadge;
+        return watch;
     }
 
     private static SceneObject Framing(Camera camera)

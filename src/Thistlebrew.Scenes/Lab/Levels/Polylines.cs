@@ -39,6 +39,10 @@ public static class Polylines
         }),
     ];
 
+    /// <summary>An outline that is one side and its mirror image, around a point.</summary>
+    public static Vector2[] Symmetric(IReadOnlyList<Vector2> side, Vector2 around) =>
+        [.. side.Concat(Mirrored(side)).Select(point => around + point)];
+
     /// <summary>The same line on the other side of the upright through the origin, walked the other way.</summary>
     public static IEnumerable<Vector2> Mirrored(IEnumerable<Vector2> points) =>
         points.Reverse().Select(point => point with { X = -point.X });

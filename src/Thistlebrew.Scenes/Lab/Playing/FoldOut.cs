@@ -13,7 +13,8 @@ internal static class FoldOut
     private const float Side = 116;
     private const float Spacing = 18;
     private const float Margin = 14;
-    private const float FirstY = -LevelHud.RowTop - LevelHud.ButtonSide - Spacing - Side / 2;
+    // Below the level's hint, which the buttons would otherwise hide.
+    private const float FirstY = -LevelHud.BriefBottom - Spacing - Side / 2;
 
     public static SettingsMenuBehaviour Build()
     {

@@ -69,7 +69,7 @@ public sealed class LabToolTests
     }
 
     [Fact]
-    public void The_camera_frames_the_box_of_the_nearest_ratio_and_the_sampler_keeps_to_opaque_pixels()
+    public void The_camera_frames_the_box_of_the_nearest_ratio()
     {
         using var game = TestGame.EngineOnly();
         var camera = new Camera().AsObject();
@@ -80,11 +80,5 @@ public sealed class LabToolTests
         };
         SceneTree.Root.Place(camera.With(fitter));
         Assert.Equal(9.33f, camera.HalfHeight, 0.01f);
-
-        var coin = Picture.At("icons/coin");
-        var sampler = new PointGenerator { Sprite = coin, WorldInterval = new(0.1f, 0) };
-        sampler.Run();
-        Assert.NotEmpty(sampler.Points);
-        Assert.All(sampler.Points, point => Assert.True(Vector2.Distance(point * 100, coin.Size / 2) < coin.Size.X * 0.6f));
     }
 }

@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Audio;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Lab.Tools;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Lab.Levels.Looks;
@@ -8,9 +9,16 @@ namespace Thistlebrew.Scenes.Lab.Levels.Looks;
 /// <summary>The lab's particles, in world units.</summary>
 internal static class LabEffects
 {
+    // A drain or a bomb can burst a stream of balls, so a level keeps splashes ready rather than build one for each.
+    private const int ReadySplashes = 16;
+
     private static readonly Color Fire = Color.Hex(0xffb347);
 
-    public static SceneObject Splash() => Burst(Sounds.Pop, Droplets);
+    /// <summary>The effects that a level's pool keeps ready.</summary>
+    public static IReadOnlyList<PoolData> Pooled => [new(Splash, ReadySplashes)];
+
+    /// <summary>A ball's burst. It goes back to the level's pool when it is done.</summary>
+    public static SceneObject Splash() => Burst(Sounds.Pop, Droplets, pooled: true);
 
     public static SceneObject BombBurst() => Burst(Sounds.Bomb, InWorld(Sparkles.Dust), InWorld(Sparkles.Ring));
 
@@ -77,9 +85,15 @@ internal static class LabEffects
         };
     }
 
-    // The first style is the longest lived: the whole effect goes when that is done.
     private static SceneObject Burst(Sound sound, ParticleStyle first, params ParticleStyle[] more) =>
-        new ParticleEmitter { Style = first, DestroysObjectWhenDone = true }.AsObject("Burst").AtDepth(LabDepths.Effects)
-            .With(new AudioSource { Sound = sound, Volume = 0.5f, PlaysOnEnable = true })
+        Burst(sound, first, pooled: false, more);
+
+    // The first style is the longest lived: the whole effect goes when that is done.
+    private static SceneObject Burst(Sound sound, ParticleStyle first, bool pooled, params ParticleStyle[] more)
+    {
+        var burst = new ParticleEmitter { Style = first, DestroysObjectWhenDone = !pooled }.AsObject("Burst")
+            .AtDepth(LabDepths.Effects).With(new AudioSource { Sound = sound, Volume = 0.5f, PlaysOnEnable = true })
             .Holding(more.Select(style => style.Emitter())).Object;
+        return pooled ? burst.With(new PooledEffect { Seconds = first.Lifetime.Max }) : burst;
+    }
 }

@@ -26,6 +26,9 @@ public sealed record CupPiece : LevelPiece
 
     private Vector2 Bottom => Mouth + new Vector2(0, Size.Y);
 
+    /// <summary>Half the width inside the glass.</summary>
+    private float Inside => Size.X / 2 - Fittings.GlassThickness;
+
     internal override IEnumerable<Vector2> Extent() => [Mouth - new Vector2(Size.X / 2, 0), Mouth + Size with { X = Size.X / 2 }];
 
     internal override Vector2 Foothold(Vector2 from) => from.Y > Mouth.Y ? Bottom : Mouth - new Vector2(Size.X / 2, 0);
@@ -41,16 +44,7 @@ public sealed record CupPiece : LevelPiece
     internal override SceneObject Build(BallRules rules)
     {
         var outline = Outline();
-        var reach = Size.X / 2 - Fittings.GlassThickness;
-        var cup = new Cup
-        {
-            EntryTrigger = Sensors.Line(Mouth + new Vector2(-reach, MouthDepth), Mouth + new Vector2(reach, MouthDepth)),
-            FillRequirements = [.. Wants.Select(want => new CupRequirements(want.Key, want.Value))],
-            Optional = Optional,
-            DropSoundSet = new() { Clips = [Sounds.BallDrop], RandomizePitch = true, MinPitch = 0.9f, MaxPitch = 1.25f },
-            RequirementsIndicatorManager = Badges(),
-            IndicatorScale = BadgeScale,
-        }.AsObject();
+        var cup = Referee().AsObject();
         var view = new CupView { Cup = cup, Inside = [.. outline.Select(point => Plan.ToWorld(point) - Plan.ToWorld(Bottom))] };
         cup.With(new AudioSource(), new MistakeMark { Cup = cup }).Holding(cup.EntryTrigger, cup.RequirementsIndicatorManager!);
         return Plan.Group(
@@ -59,16 +53,26 @@ public sealed record CupPiece : LevelPiece
             view.AsObject().Measuring(Size).On((Mouth + Bottom) / 2),
             Graduations(),
             Fittings.Bar(
-                Optional ? Finish.Iron : Finish.Brass, 20, Bottom + new Vector2(-reach, 10), Bottom + new Vector2(reach, 10)),
+                Optional ? Finish.Iron : Finish.Brass, 20, Bottom + new Vector2(-Inside, 10), Bottom + new Vector2(Inside, 10)),
             Fittings.Glass(outline),
             cup);
     }
+
+    private Cup Referee() => new()
+    {
+        EntryTrigger = Sensors.Line(Mouth + new Vector2(-Inside, MouthDepth), Mouth + new Vector2(Inside, MouthDepth)),
+        FillRequirements = [.. Wants.Select(want => new CupRequirements(want.Key, want.Value))],
+        Optional = Optional,
+        DropSoundSet = new() { Clips = [Sounds.BallDrop], RandomizePitch = true, MinPitch = 0.9f, MaxPitch = 1.25f },
+        RequirementsIndicatorManager = Badges(),
+        IndicatorScale = BadgeScale,
+    };
 
     private Vector2[] Outline()
     {
         var half = Size.X / 2;
         var side = Polylines.Rounded([new(-half - Lip, 0), new(-half, 26), new(-half, Size.Y), new(-1, Size.Y)], 50);
-        return [.. side.Concat(Polylines.Mirrored(side)).Select(point => Mouth + point)];
+        return Polylines.Symmetric(side, Mouth);
     }
 
     private SceneObject Graduations() => Plan.Group("Graduations", Enumerable.Range(1, (int)(Size.Y / 44) - 1).Select(step =>

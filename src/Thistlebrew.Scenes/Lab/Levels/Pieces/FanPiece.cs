@@ -8,21 +8,17 @@ using Thistlebrew.Scenes.Lab.Levels.Looks;
 namespace Thistlebrew.Scenes.Lab.Levels.Pieces;
 
 /// <summary>A stream of air that blows from a fan to a point.</summary>
-public sealed record FanPiece : LevelPiece
+public sealed record FanPiece : BeamPiece
 {
     private static readonly Color Air = Color.Hex(0x9ff0ff, 0.16f);
 
-    public required Vector2 At { get; init; }
-    public required Vector2 Toward { get; init; }
     public float Width { get; init; } = 160;
 
     /// <summary>How hard it blows, where gravity is 1.</summary>
     public float Strength { get; init; } = 2;
 
-    internal override IEnumerable<Vector2> Extent() => [At, Toward];
-    internal override Vector2 Foothold(Vector2 from) => At;
     internal override string? Problem(BallRules rules) =>
-        LineProblem([At, Toward]) ?? Unless(Width > 0 && Strength > 0, "it must blow");
+        base.Problem(rules) ?? Unless(Width > 0 && Strength > 0, "it must blow");
 
     internal override SceneObject Build(BallRules rules)
     {

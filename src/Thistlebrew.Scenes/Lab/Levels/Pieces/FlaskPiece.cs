@@ -53,7 +53,7 @@ public sealed record FlaskPiece : LevelPiece
     {
         Vector2[] corners = [new(-Gap / 2, 0), new(-Gap / 2, -Neck), new(-Size.X / 2, -Shoulder), new(-Size.X / 2, -Size.Y)];
         var side = Polylines.Rounded(Open ? corners : [.. corners, new(-1, -Size.Y)], 80);
-        return [.. side.Concat(Polylines.Mirrored(side)).Select(point => Mouth + point)];
+        return Polylines.Symmetric(side, Mouth);
     }
 
     // The lowest row leaves room for the valve or the wheel that closes the mouth.

@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Physics;
 using Thistlebrew.Game.Lab.Balls;
+using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Lab.Levels.Looks;
 
 namespace Thistlebrew.Scenes.Lab.Levels.Pieces;
@@ -67,6 +69,32 @@ public abstract record DevicePiece : LevelPiece
     public required string Name { get; init; }
 
     internal override bool CanRide => false;
+
+    /// <summary>The room that a knob on this point needs to be touched.</summary>
+    private protected static IEnumerable<Vector2> KnobRoom(Vector2 knob) => Corners(knob, new(Theme.SmallestTapTarget));
+}
+
+/// <summary>A piece that lies along a line of points.</summary>
+public abstract record LinePiece : LevelPiece
+{
+    public required Vector2[] Points { get; init; }
+
+    internal override IEnumerable<Vector2> Extent() => Points;
+    internal override string? Problem(BallRules rules) => LineProblem(Points);
+
+    internal override Vector2 Foothold(Vector2 from) =>
+        Points.Zip(Points.Skip(1), (a, b) => Geometry.Nearest(from, a, b)).MinBy(point => Vector2.Distance(point, from));
+}
+
+/// <summary>A piece that stands on a point and acts along a beam towards another.</summary>
+public abstract record BeamPiece : LevelPiece
+{
+    public required Vector2 At { get; init; }
+    public required Vector2 Toward { get; init; }
+
+    internal override IEnumerable<Vector2> Extent() => [At, Toward];
+    internal override Vector2 Foothold(Vector2 from) => At;
+    internal override string? Problem(BallRules rules) => LineProblem([At, Toward]);
 }
 
 /// <summary>A piece that acts on the balls in a rectangle.</summary>

@@ -8,19 +8,14 @@ using Thistlebrew.Scenes.Lab.Levels.Looks;
 namespace Thistlebrew.Scenes.Lab.Levels.Pieces;
 
 /// <summary>Draws the nearest slow ball on its beam towards it, one ball at a time. Walls and gates block the beam.</summary>
-public sealed record MagnetPiece : LevelPiece
+public sealed record MagnetPiece : BeamPiece
 {
     private const float Pull = 30;
     private const float TopSpeed = 3;
 
     private static readonly Color Beam = Color.Hex(0xff9a86, 0.3f);
 
-    public required Vector2 At { get; init; }
-    public required Vector2 Toward { get; init; }
 
-    internal override IEnumerable<Vector2> Extent() => [At, Toward];
-    internal override Vector2 Foothold(Vector2 from) => At;
-    internal override string? Problem(BallRules rules) => LineProblem([At, Toward]);
 
     internal override SceneObject Build(BallRules rules)
     {

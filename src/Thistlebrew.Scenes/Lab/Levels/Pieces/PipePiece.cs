@@ -8,24 +8,18 @@ using Thistlebrew.Scenes.Lab.Levels.Looks;
 namespace Thistlebrew.Scenes.Lab.Levels.Pieces;
 
 /// <summary>Sucks in the balls that reach its mouth, and carries them along a curve, uphill and through anything.</summary>
-public sealed record PipePiece : LevelPiece
+public sealed record PipePiece : LinePiece
 {
     private const float IntakeRadius = 30;
     private const float Bore = 66;
 
     private static readonly Color Casing = Color.Hex(0xffc08e);
 
-    public required Vector2[] Points { get; init; }
-
     /// <summary>In the plan's units a second.</summary>
     public float Speed { get; init; } = 600;
 
-    internal override IEnumerable<Vector2> Extent() => Points;
-
-    internal override Vector2 Foothold(Vector2 from) => Points.MinBy(point => Vector2.Distance(point, from));
-
     internal override string? Problem(BallRules rules) =>
-        LineProblem(Points)
+        base.Problem(rules)
             ?? Unless(Speed > 0 && Vector2.Distance(Points[0], Points[^1]) > 100, "it must lead away, at a speed above 0");
 
     internal override SceneObject Build(BallRules rules)

@@ -15,7 +15,7 @@ public sealed record SliderPiece : DevicePiece
     public required LevelPiece[] Carries { get; init; }
 
     internal override IEnumerable<LevelPiece> Riders() => Carries;
-    internal override IEnumerable<Vector2> Extent() => Rail.SelectMany(end => Corners(end, new(Theme.SmallestTapTarget)));
+    internal override IEnumerable<Vector2> Extent() => Rail.SelectMany(end => KnobRoom(end));
 
     internal override string? Problem(BallRules rules) =>
         Unless(

@@ -4,15 +4,12 @@ using Thistlebrew.Scenes.Lab.Levels.Looks;
 namespace Thistlebrew.Scenes.Lab.Levels.Pieces;
 
 /// <summary>A glass tube around a centre line, open at both ends.</summary>
-public sealed record TubePiece : LevelPiece
+public sealed record TubePiece : LinePiece
 {
-    public required Vector2[] Points { get; init; }
     public float Width { get; init; } = FlaskPiece.UsualGap;
 
-    internal override IEnumerable<Vector2> Extent() => Points;
-
     internal override string? Problem(BallRules rules) =>
-        LineProblem(Points) ?? Unless(Width >= rules.Spacing() + Fittings.GlassThickness, "the tube is too narrow for a ball");
+        base.Problem(rules) ?? Unless(Width >= rules.Spacing() + Fittings.GlassThickness, "the tube is too narrow for a ball");
 
     internal override SceneObject Build(BallRules rules)
     {

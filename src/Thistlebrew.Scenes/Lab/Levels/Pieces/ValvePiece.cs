@@ -32,7 +32,7 @@ public sealed record ValvePiece : DevicePiece
     internal override string? Problem(BallRules rules) => LineProblem([From, To]) ?? Unless(Travel != default, "it must move");
 
     internal override IEnumerable<Vector2> Extent() =>
-        [From, .. Corners(KnobPlace, new(Theme.SmallestTapTarget)), .. Corners(KnobPlace + Travel, new(Theme.SmallestTapTarget))];
+        [From, .. KnobRoom(KnobPlace), .. KnobRoom(KnobPlace + Travel)];
 
     internal override SceneObject Build(BallRules rules)
     {

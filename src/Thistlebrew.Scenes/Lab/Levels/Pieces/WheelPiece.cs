@@ -33,26 +33,32 @@ public sealed record WheelPiece : DevicePiece
     internal override SceneObject Build(BallRules rules)
     {
         var spokes = Fittings.Part("wheel", Size);
+        var wheel = Turner(spokes.Object).AsObject("Wheel");
+        var face = Plan.Group("Spokes", spokes, Fittings.Part("hub", 76), Fittings.Lettering($"{Flow}", 38, 70));
+        wheel.Holding(Fittings.SolidDisc(PlugSize).On(At), wheel.CastOrigin, wheel.Exit, Fittings.Knob(Name, face, Size).On(At));
+        return Guard is { } guard && wheel.DetectionOrigin is { } sensor
+            ? wheel.Holding(Fittings.Thread(Beam, 6, At, guard).AtDepth(LabDepths.Panes), sensor).Object
+            : wheel.Object;
+    }
+
+    private SwitchValve Turner(SceneObject spokes)
+    {
         var wheel = new SwitchValve
         {
-            TurnBody = spokes.Object,
+            TurnBody = spokes,
             CastOrigin = Fittings.Mark("Intake", At - new Vector2(0, Reach)),
             CastRadius = Reach * Plan.Unit,
             Exit = Fittings.Mark("Exit", At + new Vector2(0, ExitDrop)),
             DetectionOrigin = Guard is { } guard ? Sensor(guard) : null,
             FlowAmount = Flow,
-        }.AsObject("Wheel");
-        var face = Plan.Group("Spokes", spokes, Fittings.Part("hub", 76), Fittings.Lettering($"{Flow}", 38, 70));
+        };
         wheel.Turning += () => Sounds.Valve.Play();
         wheel.Refused += () =>
         {
             Sounds.Refuse.Play();
             wheel.DetectionOrigin?.Play(Recipes.Bump);
         };
-        wheel.Holding(Fittings.SolidDisc(PlugSize).On(At), wheel.CastOrigin, wheel.Exit, Fittings.Knob(Name, face, Size).On(At));
-        return wheel.DetectionOrigin is { } sensor
-            ? wheel.Holding(Fittings.Thread(Beam, 6, At, Guard ?? At).AtDepth(LabDepths.Panes), sensor).Object
-            : wheel.Object;
+        return wheel;
     }
 
     private static SceneObject Sensor(Vector2 point) =>

@@ -1,4 +1,7 @@
+using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
+using Thistlebrew.Game.Lab.Balls;
+using Thistlebrew.Game.Lab.Tools;
 using Thistlebrew.Workbench.Levels;
 using static Thistlebrew.Tests.Scenes.Lab.Levels.Puzzles;
 
@@ -94,6 +97,25 @@ public sealed class PieceTests
         Clock.Scale = 4;
 
         Assert.True(attempt.Finish().WonAt is not null, attempt.ToString());
+    }
+
+    [Fact]
+    public void A_drain_bursts_a_stream_of_balls_with_splashes_that_the_level_keeps_ready()
+    {
+        using var game = Attempt.EmptyGame();
+        var attempt = Attempt.InPlainScene(game, Puzzles.With(
+            "{'piece':'flask','mouth':[540,800],'size':[400,500],'holds':{'Red':40}},"
+            + "{'piece':'drain','at':[540,1500],'size':[300,200]},"
+            + $"{{'piece':'balls','kind':'Blue','at':[100,1400],'hanging':true}},{Cup("'Blue':1", 150, 200)}"));
+        var pool = attempt.Level.Get<ObjectPoolManager>()!;
+        HashSet<SceneObject> splashes = [];
+        attempt.Stepped += () => splashes.UnionWith(SceneTree.Scene.Tree().Where(found => found is { Name: "Burst", Active: true }));
+
+        attempt.WaitUntil(8);
+
+        Assert.True(attempt.Level.Balls.All(ball => ball.Equal(BallType.Blue) || ball.Object.IsDestroyed), attempt.ToString());
+        Assert.InRange(splashes.Count, 4, 16);
+        Assert.All(splashes, splash => Assert.True(pool.Keeps(splash)));
     }
 
     private static string Drop(int x) => $"{Ball("Red", x, 700)},{Cup("'Red':1")}";

@@ -29,15 +29,17 @@ public sealed class RateUsAndPromoCodeTests
     }
 
     [Fact]
-    public void A_new_player_is_asked_only_after_the_first_progress_at_the_level_for_it()
+    public void A_new_player_is_asked_only_after_the_first_progress_at_the_level_for_it_and_hears_the_orders_served()
     {
-        using var game = NeverAsked().AtLevel(RateUsPopup.FirstLevelToAsk - 1).Start(SceneNames.Board);
+        using var game = NeverAsked().AtLevel(RateUsPopup.FirstLevelToAsk - 1).With(StatKeys.TotalDeliveryCount, 42)
+            .Start(SceneNames.Board);
         Assert.False(ProgressBringsQuestion(game));
 
         AppData.Instance.PreviousLevelReward = RateUsPopup.FirstLevelToAsk;
         AppData.Stat<IntStat>(StatKeys.Level).Value = RateUsPopup.FirstLevelToAsk;
         Assert.False(IsAsked(game));
         Assert.True(ProgressBringsQuestion(game));
+        Assert.True(game.Shows("42 orders served so far!"));
     }
 
     [Theory]

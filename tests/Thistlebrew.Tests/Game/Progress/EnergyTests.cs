@@ -147,7 +147,7 @@ public sealed class EnergyTests
         Assert.True(game.Shows("trickles back to 80 by itself"));
     }
 
-        private static PreparedSave Save(int energy) => new PreparedSave().With(StatKeys.Energy, energy).WithBoard("HerbBox_3");
+    private static PreparedSave Save(int energy) => new PreparedSave().With(StatKeys.Energy, energy).WithBoard("HerbBox_3");
 
     private static void RunDry(GameDriver game)
     {

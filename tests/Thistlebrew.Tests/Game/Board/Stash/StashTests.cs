@@ -93,6 +93,23 @@ public sealed class StashTests
         Assert.Null(game.ItemAt(0));
     }
 
+    [Fact]
+    public void The_stash_button_stays_in_reach_above_its_popup_and_closes_it_but_not_above_another()
+    {
+        using var game = WithStash.WithBoard("Herb_1").StartOnBoard();
+        game.Tap("Stash");
+        game.Wait(0.5f);
+        Assert.NotNull(game.Reachable("Stash slot"));
+
+        game.Tap("Stash");
+        game.Wait(0.5f);
+        Assert.Null(game.Reachable("Stash slot"));
+
+        game.Tap("Menu");
+        game.Wait(0.5f);
+        Assert.Null(game.Reachable("Stash"));
+    }
+
     private static void DropOnStash(GameDriver game, int cell)
     {
         game.Drag(game.Cell(cell), game.Reachable("Stash")!.ScreenPoint());

@@ -20,7 +20,12 @@ public static class StashFeature
             .With(new StashButtonBehaviour { StashEntity = popup, TargetToggle = itemsTab }, new StashEffects())
 
             // It stays lit above its popup, where another tap closes it again.
-            .With(new PopupButtonSpotBehaviour { SiblingIndexModifier = frame.Lifts, TargetEntity = popup });
+            .With(new PopupButtonSpotBehaviour
+            {
+                SiblingIndexModifier = frame.Lifts,
+                TargetEntity = popup,
+                SortingOrder = Layers.UnderHudOpener,
+            });
         var entity = button.Object.Attach(new Entity { Animator = button.Object.Attach(Animators.Pop(button)) });
         board.StashSpot.Holding(Placeholder(), button);
         frame.PopupLayer.Holding(popup);

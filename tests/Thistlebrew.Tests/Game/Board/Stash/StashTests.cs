@@ -94,18 +94,21 @@ public sealed class StashTests
     }
 
     [Fact]
-    public void The_stash_button_stays_in_reach_above_its_popup_and_closes_it_but_not_above_another()
+    public void The_stash_button_stays_in_reach_above_its_own_popup_alone_and_closes_it()
     {
-        using var game = WithStash.WithBoard("Herb_1").StartOnBoard();
+        using var game = WithStash.AtLevel(10).WithList(StatKeys.Stash, new BoardItem("Herb", 3)).WithBoard("Herb_1")
+            .StartOnBoard();
         game.Tap("Stash");
+        game.Tap("Slot info");
         game.Wait(0.5f);
-        Assert.NotNull(game.Reachable("Stash slot"));
+        Assert.Null(game.Reachable("Stash"));
 
+        game.Tap("Close");
         game.Tap("Stash");
         game.Wait(0.5f);
         Assert.Null(game.Reachable("Stash slot"));
 
-        game.Tap("Menu");
+        game.Tap("Collection");
         game.Wait(0.5f);
         Assert.Null(game.Reachable("Stash"));
     }

@@ -3,6 +3,7 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Offers.RateUs;
 using Thistlebrew.Game.Progress.Gates;
+using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Kit;
 
@@ -20,7 +21,8 @@ public static class RateUsPopup
     {
         var (no, yes) = (Answer("RateUsNo", Tone.Wood), Answer("RateUsYes", Tone.Go));
         var popup = Popups.Frame(new(Id, "RateUsTitle", 290) { Illustration = "illustrations/rate-us" }).Containing(
-            Labels.Body(size: 38).Localized("RateUsText").Docked(Anchor.Top).Sized(740, 150),
+            Labels.Body(size: 38).Localized("RateUsText").Docked(Anchor.Top).Sized(740, 150)
+                .With(new LocalizedTextExtension_StatInjector { StatKey = StatKeys.Level }),
             Panels.Row(24, no, yes).Sized(116).Docked(Anchor.Bottom));
         popup.Illustration?.Breathing();
         frame.PopupLayer.Holding(popup.With(new DoYouLikePopupBehaviour { Entity = popup.View, YesButton = yes, NoButton = no }));

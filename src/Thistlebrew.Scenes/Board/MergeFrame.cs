@@ -2,6 +2,7 @@ using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Progress.Chapters;
+using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Game.Ui.Switching;
 using Thistlebrew.Scenes.Kit;
 
@@ -12,6 +13,7 @@ public sealed class MergeFrame
 {
     public MergeFrame()
     {
+        Controllers = new SceneObject("Controllers").Fill().With(Lifts);
         Root = new SceneObject("Workshop scene").Fill().Holding(
             Popups.Queues(), Controllers, BoardPanel, BoardVisit, StoryPanel, Hud, PopupLayer, InputBlocker);
         BoardVisit.With(new Unveiler { Target = BoardPanel });
@@ -25,7 +27,10 @@ public sealed class MergeFrame
     public ChapterContainer Chapters { get; } = ChapterController.Required.Chapters;
 
     /// <summary>For controllers and spawners. It is never switched off, and comes alive before any view.</summary>
-    public SceneObject Controllers { get; } = new SceneObject("Controllers").Fill();
+    public SceneObject Controllers { get; }
+
+    /// <summary>Lifts things above the dark of a popup or a lesson. One for all, so that no two lifts stack.</summary>
+    public TutorialSiblingIndexModifier Lifts { get; } = new();
 
     /// <summary>The board's screen. Under the story it is not drawn but goes on working, so no flight is cut short.</summary>
     public SceneObject BoardPanel { get; } =

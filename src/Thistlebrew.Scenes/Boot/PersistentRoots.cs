@@ -1,4 +1,3 @@
-using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Core.Pools;
@@ -11,7 +10,6 @@ using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Switching;
 using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Board.Pieces;
-using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Lab;
 using Thistlebrew.Scenes.Map;
 using Thistlebrew.Scenes.Story.Tables;
@@ -52,14 +50,8 @@ public static class PersistentRoots
     private static SceneObject GameControllers() => new QuillfenRoot().AsObject().Object.Fill().Holding(
         new LocalizationController { LocalizationData = LanguagePacks.Load() }.AsObject(),
         new ChapterController { Chapters = MapTable.AddTo(ChapterTables.Load()) }.AsObject(),
-        PanelSwitcher(),
+        new UISwitchManager().AsObject(),
         AdObjects.Build());
-
-    private static SceneObject PanelSwitcher()
-    {
-        var shield = Panels.Layer("SlideShield", Layers.InputBlocker).With(new HitArea()).Inactive();
-        return new UISwitchManager { Shield = shield }.AsObject().Object.Fill().Holding(shield);
-    }
 
     private static SceneObject InputListeners() => new EventSystemRoot().AsObject().Object.Fill();
 }

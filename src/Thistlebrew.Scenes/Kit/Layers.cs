@@ -12,6 +12,9 @@ public static class Layers
     /// <summary>Popups that spend or win what the counters show, and so leave them undimmed.</summary>
     public const int UnderHud = 55;
 
+    /// <summary>The button that opened such a popup, lit above it but under the counters and every other popup.</summary>
+    public const int UnderHudOpener = 56;
+
     public const int Hud = 60;
     public const int Popup = 100;
 

@@ -5,6 +5,8 @@ using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Map;
 using Thistlebrew.Game.Progress.Map.Figures;
+using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Story;
 
@@ -16,7 +18,8 @@ public static class WatchAgain
     /// <summary>Puts the replay's buttons on the story's page, and returns the switch for the map's.</summary>
     public static SceneObject AddTo(StoryScreen story, ChapterContainer chapters, WizardElement wizard)
     {
-        var back = Captioned("ReplayBack", "icons/arrow-left", "MapReplayBack", Tone.Magic, 230).At(Anchor.BottomLeft, 140, 270);
+        var back = Captioned("ReplayBack", "icons/arrow-left", "MapReplayBack", Tone.Magic, 230).At(Anchor.BottomLeft, 140, 270)
+            .With(new CarouselPageOpenerButtonBehaviour { Carousel = story.Carousel, PageIndex = StoryPages.Map });
         var next = Captioned("ReplayNext", "icons/next", "MapReplayNext", Tone.Go, 400);
         var completeLayout = Springing(new SceneObject("ReplayComplete").At(Anchor.Bottom, 0, 270).Holding(next));
 
@@ -31,7 +34,6 @@ public static class WatchAgain
             ReplayLayout = replayLayout,
             StoryCompleteLayout = completeLayout,
             NextStoryButton = next,
-            BackButton = back,
             Enabled = false,
         };
         story.Story.Holding(completeLayout, replayLayout).With(replay);

@@ -4,7 +4,9 @@ using Thistlebrew.Game.Offers;
 using Thistlebrew.Game.Offers.Extensions;
 using Thistlebrew.Game.Offers.Triggers;
 using Thistlebrew.Game.Progress.Energy;
+using Thistlebrew.Game.Services.Configuration;
 using Thistlebrew.Game.Ui.Animation;
+using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Kit;
@@ -42,7 +44,8 @@ public static class OfferPopups
             CurrencyOfferButton = diamonds.Object,
             AdOfferContainer = ad.Object,
         });
-        return OneOf(popup, Pitch("OutOfEnergyText"), [free.Inactive(), diamonds.Inactive(), ad.Inactive()]);
+        var pitch = Pitch("OutOfEnergyText").With(new LocalizedTextExtension_ConfigInjector { ConfigKey = ConfigKeys.MaxEnergyCount });
+        return OneOf(popup, pitch, [free.Inactive(), diamonds.Inactive(), ad.Inactive()]);
     }
 
     public static OfferPopup Choice(OfferRow[] rows) => OneOf(

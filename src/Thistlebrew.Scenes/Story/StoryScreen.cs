@@ -48,6 +48,7 @@ public sealed class StoryScreen
         StoryButtons.LeadToStory(board.StoryButton, frame, screen.Carousel);
         frame.Controllers.Holding(
             new StoryController().AsObject(),
+            new ToggleExtension_UISwitchLock { ToggleGroup = screen.Tabs.Group }.AsObject("Tabs lock"),
             new StagePreloader { Chapters = frame.Chapters, Parts = screen.PartsOnTheWay }.AsObject(),
             new ExperienceController().AsObject(),
             new OpeningSceneController { Chapters = frame.Chapters, MenuScene = frame.StoryPanel }.AsObject());

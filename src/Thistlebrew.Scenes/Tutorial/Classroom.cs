@@ -16,12 +16,12 @@ namespace Thistlebrew.Scenes.Tutorial;
 public sealed class Classroom
 {
     private readonly MergeFrame _frame;
-    private readonly GuideView _view = GuideView.Build();
+    private readonly GuideView _view;
     private readonly SceneObject _lessons = new("Tutorials");
 
     public Classroom(MergeFrame frame)
     {
-        _frame = frame;
+        (_frame, _view) = (frame, GuideView.Build(frame.Lifts));
 
         // Among lifted things the later is on top: the guide comes early, so that a carried item passes over its twin.
         frame.Controllers.Holding(_view);

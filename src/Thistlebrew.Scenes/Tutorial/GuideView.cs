@@ -5,6 +5,7 @@ using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Tutorial;
@@ -18,7 +19,7 @@ public sealed record GuideView(TutorialGuide Guide, Button GotIt) : Piece(Guide.
     private const float TextLeft = PortraitSide + 34;
     private const float TextRight = 36;
 
-    public static GuideView Build()
+    public static GuideView Build(TutorialSiblingIndexModifier lifts)
     {
         var blocker = new HitArea().AsObject("Screen blocker").Fill().Inactive();
         var (focus, box, tapHand, dragHand) = (Focus(), Box(), Hands.Tapping(), Hands.Dragging());
@@ -32,10 +33,10 @@ public sealed record GuideView(TutorialGuide Guide, Button GotIt) : Piece(Guide.
             InfoBox = box,
             ClickHand = tapHand,
             ClickAndDragHand = dragHand,
-            SiblingIndexModifier = new(),
+            SiblingIndexModifier = lifts,
             Clearance = 56,
         };
-        Panels.Layer("Guide", Layers.TutorialOverlay).With(guide, guide.SiblingIndexModifier)
+        Panels.Layer("Guide", Layers.TutorialOverlay).With(guide)
             .Holding(blocker, focus, box, gotIt, hands);
         return new(guide, gotIt);
     }

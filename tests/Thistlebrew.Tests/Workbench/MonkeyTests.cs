@@ -38,7 +38,7 @@ public sealed class MonkeyTests
     [MemberData(nameof(Complaints))]
     public void A_planted_fault_is_found_and_its_seed_is_told(string complaint)
     {
-        var save = new PreparedSave().WithBoard("HerbBox_3", "Herb_3", "Herb_3").ToDisk();
+        var save = new PreparedSave().WithBoard("HerbBox_3", "Herb_3", "Herb_3", "PotionBox_3").ToDisk();
         var run = new MonkeyRun(Seed, new(), save);
         using var game = run.Game;
         Faults[complaint](run);

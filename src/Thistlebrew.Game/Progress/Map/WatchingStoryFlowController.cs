@@ -36,7 +36,6 @@ public sealed class WatchingStoryFlowController : Behaviour
     public required Entity StoryCompleteLayout { get; init; }
 
     public required Button NextStoryButton { get; init; }
-    public required Button BackButton { get; init; }
     public float IterateDelay { get; init; } = 0.3f;
 
     private UISwitchManager Panels => field ??= UISwitchManager.Required;
@@ -47,7 +46,6 @@ public sealed class WatchingStoryFlowController : Behaviour
         Carousel.FocusChanging += OnPageTurning;
         Panels.OnBeforePanelDeActivated += Leave;
         NextStoryButton.BindWhileEnabled(this, OnNextStory);
-        BackButton.BindWhileEnabled(this, () => Carousel.Open(StoryPages.Map));
     }
 
     protected override void HandleDisabled()

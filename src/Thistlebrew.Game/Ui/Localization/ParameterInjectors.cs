@@ -33,12 +33,13 @@ public sealed class LocalizedParameterInjector : ParameterInjector
     protected override string Value => LocalizationController.GetText(LocalizedParameterKey);
 }
 
-/// <summary>Fills a placeholder with the compiled default of a tuning value.</summary>
+/// <summary>Fills a placeholder with a tuning value.</summary>
 public sealed class LocalizedTextExtension_ConfigInjector : ParameterInjector
 {
     public required string ConfigKey { get; init; }
 
-    protected override string? Value => Config.GetConfig(ConfigKey)?.ToString();
+    // The value in force, not the compiled default: a text must not name a number that remote tuning has changed.
+    protected override string? Value => Config.GetConfig(ConfigKey)?.CurrentText(ConfigKey);
 }
 
 /// <summary>Fills a placeholder with the current value of a stat.</summary>

@@ -9,6 +9,9 @@ public sealed class PopupButtonSpotBehaviour : Behaviour
     public required TutorialSiblingIndexModifier SiblingIndexModifier { get; init; }
     public required Entity TargetEntity { get; init; }
 
+    /// <summary>How high the spot is lifted: unless told otherwise, just under what a lesson lifts.</summary>
+    public int SortingOrder { get; init; } = TutorialSiblingIndexModifier.PopupSpotOrder;
+
     protected override void HandleEnabled()
     {
         TargetEntity.ActiveStateChanging += OnChanging;
@@ -25,7 +28,7 @@ public sealed class PopupButtonSpotBehaviour : Behaviour
     private void OnChanging(Entity popup, bool showing)
     {
         if (showing)
-            SiblingIndexModifier.ChangeSibling(this, TutorialSiblingIndexModifier.PopupSpotOrder);
+            SiblingIndexModifier.ChangeSibling(this, SortingOrder);
     }
 
     private void OnChanged(Entity popup, bool shown)

@@ -22,9 +22,6 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
     public event Action? OnBeforePanelActivated;
     public event Action? OnBeforePanelDeActivated;
 
-    /// <summary>Takes the pointer while a panel slides out, so that nothing is begun on a screen that is about to go.</summary>
-    public SceneObject? Shield { get; init; }
-
     /// <summary>Where a shown panel rests.</summary>
     public float BaseX { get; init; }
 
@@ -100,9 +97,6 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
             (ActivePanel, _covered) = (_covered, null);
     }
 
-    // The slide may also end by being replaced, or with its scene.
-    protected override void HandleFrame() => Shield?.Active = _movingOut is { Tween.IsActive: true };
-
     private static void Put(SceneObject panel, float x) => panel.AnchoredPosition = panel.AnchoredPosition with { X = x };
 
     private static void Park(SceneObject panel)
@@ -140,7 +134,6 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
             then?.Invoke();
             panel.Active = false;
         });
-        Shield?.Active = true;
     }
 
     private void ReportCompleted() => Guard.Raise(AnimationCompleted);

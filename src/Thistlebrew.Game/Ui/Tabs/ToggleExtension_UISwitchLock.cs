@@ -13,10 +13,14 @@ public sealed class ToggleExtension_UISwitchLock : Behaviour
     {
         var switcher = UISwitchManager.Required;
         switcher.AnimationStarting += Lock;
+
+        // Tabs on a panel that wakes for the slide set themselves afresh, so they are locked again once it is awake.
+        switcher.OnBeforePanelActivated += Lock;
         switcher.AnimationCompleted += Unlock;
         UndoOnDisable(() =>
         {
             switcher.AnimationStarting -= Lock;
+            switcher.OnBeforePanelActivated -= Lock;
             switcher.AnimationCompleted -= Unlock;
         });
     }

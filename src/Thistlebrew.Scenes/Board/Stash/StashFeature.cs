@@ -2,6 +2,7 @@ using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Stash;
 using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;
 
@@ -16,7 +17,15 @@ public static class StashFeature
         var size = board.StashSpot.Size;
         var button = Buttons.Text(Labels.Outlined(size: 36).Localized("StashTitle"), Tone.Wood, size.X, size.Y)
             .Named("Stash").Tagged(StashAreaBehaviour.Tag)
-            .With(new StashButtonBehaviour { StashEntity = popup, TargetToggle = itemsTab }, new StashEffects());
+            .With(new StashButtonBehaviour { StashEntity = popup, TargetToggle = itemsTab }, new StashEffects())
+
+            // It stays lit above its popup, where another tap closes it again.
+            .With(new PopupButtonSpotBehaviour
+            {
+                SiblingIndexModifier = frame.Lifts,
+                TargetEntity = popup,
+                SortingOrder = Layers.UnderHudOpener,
+            });
         var entity = button.Object.Attach(new Entity { Animator = button.Object.Attach(Animators.Pop(button)) });
         board.StashSpot.Holding(Placeholder(), button);
         frame.PopupLayer.Holding(popup);

@@ -30,7 +30,7 @@ public sealed class RateUsAndPromoCodeTests
     }
 
     [Fact]
-    public void A_new_player_is_asked_only_after_the_first_progress_at_the_level_for_it()
+    public void A_new_player_is_asked_only_after_the_first_progress_at_the_level_for_it_and_hears_of_it()
     {
         using var game = NeverAsked().AtLevel(RateUsPopup.FirstLevelToAsk - 1).Start(SceneNames.Board);
         Assert.False(ProgressBringsQuestion(game));
@@ -39,6 +39,7 @@ public sealed class RateUsAndPromoCodeTests
         AppData.Stat<IntStat>(StatKeys.Level).Value = RateUsPopup.FirstLevelToAsk;
         Assert.False(IsAsked(game));
         Assert.True(ProgressBringsQuestion(game));
+        Assert.True(game.Shows($"Level {RateUsPopup.FirstLevelToAsk} already!"));
     }
 
     [Theory]

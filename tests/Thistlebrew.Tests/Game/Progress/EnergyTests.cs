@@ -139,6 +139,14 @@ public sealed class EnergyTests
         Assert.True(FlowActionQueueController.Required.IsIdle);
     }
 
+    [Fact]
+    public void The_out_of_energy_popup_names_the_cap_as_tuned()
+    {
+        using var game = new PreparedSave().Exhausted(freeRefillsTaken: 2).With(ConfigKeys.MaxEnergyCount, 80).StartOnBoard();
+        RunDry(game);
+        Assert.True(game.Shows("trickles back to 80 by itself"));
+    }
+
     private static PreparedSave Save(int energy) => new PreparedSave().With(StatKeys.Energy, energy).WithBoard("HerbBox_3");
 
     private static void RunDry(GameDriver game)

@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Assets;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Storage;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Services.Configuration;
 using Thistlebrew.Game.Ui.Localization;
@@ -53,14 +54,15 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void Injectors_put_in_a_text_a_tuning_value_and_a_stat()
+    public void Injectors_put_in_a_text_a_tuning_value_as_tuned_and_a_stat()
     {
         AppData.Stat<IntStat>("Energy").Value = 7;
+        SettingsStore.SetInt(ConfigKeys.MaxEnergyCount, 80);
         var label = Show(Labels.Body().Localized("Mix").With(
             new LocalizedParameterInjector { ParameterId = "$A", LocalizedParameterKey = "Newt" },
             new LocalizedTextExtension_ConfigInjector { ParameterId = "$B", ConfigKey = ConfigKeys.MaxEnergyCount },
             new LocalizedTextExtension_StatInjector { ParameterId = "$C", StatKey = "Energy" }));
-        Assert.Equal($"newt {Config.MaxEnergyCount} 7", label.Text);
+        Assert.Equal("newt 80 7", label.Text);
     }
 
     [Theory]

@@ -93,6 +93,26 @@ public sealed class StashTests
         Assert.Null(game.ItemAt(0));
     }
 
+    [Fact]
+    public void The_stash_button_stays_in_reach_above_its_own_popup_alone_and_closes_it()
+    {
+        using var game = WithStash.AtLevel(10).WithList(StatKeys.Stash, new BoardItem("Herb", 3)).WithBoard("Herb_1")
+            .StartOnBoard();
+        game.Tap("Stash");
+        game.Tap("Slot info");
+        game.Wait(0.5f);
+        Assert.Null(game.Reachable("Stash"));
+
+        game.Tap("Close");
+        game.Tap("Stash");
+        game.Wait(0.5f);
+        Assert.Null(game.Reachable("Stash slot"));
+
+        game.Tap("Collection");
+        game.Wait(0.5f);
+        Assert.Null(game.Reachable("Stash"));
+    }
+
     private static void DropOnStash(GameDriver game, int cell)
     {
         game.Drag(game.Cell(cell), game.Reachable("Stash")!.ScreenPoint());

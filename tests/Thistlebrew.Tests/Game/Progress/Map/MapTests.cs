@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
@@ -8,6 +9,7 @@ using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Map.Strip;
 using Thistlebrew.Game.Progress.Map.Transitions;
 using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Game.Ui.Scrolling;
 using Thistlebrew.Workbench.Driving;
 
@@ -117,6 +119,28 @@ public sealed class MapTests
 
         Assert.Null(game.Reachable("Chapter 1"));
         Assert.NotNull(game.OpenMap().Reachable("Chapters"));
+    }
+
+    [Fact]
+    public void The_page_tabs_take_no_tap_while_the_story_slides_in()
+    {
+        using var game = new PreparedSave().AtStage(1, 3).Start(SceneNames.Board);
+        var pages = SceneTree.Find<CarouselBehaviour>(includeInactive: true)!;
+        var mapTab = SceneTree.Root.Tree().First(found => found.Name == "MapTab");
+
+        game.Tap("Story");
+        game.Step(2);
+
+        // Pressed and let go at once, before the sliding tab can move from under the finger.
+        var point = mapTab.ScreenPoint();
+        Pointer.Press(point);
+        Pointer.Release(point);
+        game.Wait(0.5f);
+        Assert.Equal(StoryPages.Story, pages.CurrentIndex);
+
+        game.Tap("MapTab");
+        game.Wait(0.5f);
+        Assert.Equal(StoryPages.Map, pages.CurrentIndex);
     }
 
     [Fact]

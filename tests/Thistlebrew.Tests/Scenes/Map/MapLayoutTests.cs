@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Game;
@@ -31,5 +32,22 @@ public sealed class MapLayoutTests
             game.Wait(0.6f);
         }
         Assert.Empty(faults.Distinct());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_chapter_opened_from_the_list_shows_every_name_on_its_page(int chapter)
+    {
+        using var game = new PreparedSave().AtStage(4, 4).WithPurse(5, 50).Start(SceneNames.Board).OpenMap();
+        game.Tap("Chapters");
+        game.Tap($"Chapter {chapter}");
+        game.Wait(1);
+        var inView = SceneTree.Root.Tree().Where(found => found.Name == "Sign" && found.IsActiveInHierarchy
+            && Screen.Area.Contains(found.WorldRect.Min) && Screen.Area.Contains(found.WorldRect.Max)).ToList();
+        Assert.Equal(4, inView.Count);
+        Assert.All(inView, sign => Assert.NotNull(sign.ShownRect()));
     }
 }

@@ -25,7 +25,8 @@ public static class MapScenery
         var board = Panels.Row(0, Labels.Strong("", 30).Localized(nameKey).Hugging()).Named("Sign").Sized(0, 58)
             .With(new Shape { Shade = Theme.Paper, Radius = 20, OutlineColor = Theme.Ink, OutlineWidth = 4 });
         board.Padding = new(22, 0);
-        return new SceneObject("Sign post").Holding(board.With(new OpenStageOnly())).With(new ClearOfControls { Board = board.Object });
+        return new SceneObject("Sign post").Holding(board.With(new OpenStageOnly()))
+            .With(new ClearOfControls { Board = board.Object });
     }
 
     /// <summary>A heap of clouds that hides a locked stage's landmark.</summary>

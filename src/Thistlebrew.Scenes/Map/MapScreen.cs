@@ -49,8 +49,12 @@ public static class MapScreen
         var play = PlayButton(wizard);
         var watchAgain = WatchAgain.AddTo(story, frame.Chapters, wizard);
         var chapterList = ChapterListPanel.AddTo(frame, map, topBar, play);
-        var controls = new MapControls { Covers = [frame.Hud.Object, topBar, play, watchAgain, chapterList, story.Tabs.Object, story.BoardButton.Object] };
-        var page = new SceneObject("MapView").Fill().With(transition, loader, controls).Holding(map, topBar, play, watchAgain, chapterList);
+        var controls = new MapControls
+        {
+            Covers = [frame.Hud.Object, topBar, play, watchAgain, chapterList, story.Tabs.Object, story.BoardButton.Object],
+        };
+        var page = new SceneObject("MapView").Fill().With(transition, loader, controls)
+            .Holding(map, topBar, play, watchAgain, chapterList);
 
         story.AddToMap(page, loader);
         frame.PopupLayer.Place(StoryCard.Build(frame.Chapters));

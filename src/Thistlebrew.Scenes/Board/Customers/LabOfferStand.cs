@@ -20,7 +20,7 @@ internal static class LabOfferStand
         var stand = Panels.Row(0).Named("Lab stand")
             .Docked(Anchor.BottomRight, 0, CustomerRow.Margin).Sized(0, CustomerCards.Height);
         stand.Alignment = Anchor.Bottom;
-        var post = Post().Inactive();
+        var post = Post().At(Anchor.BottomLeft, Screen.Width, CustomerRow.Margin - 6).Inactive();
         strip.Holding(post, stand.With(new RoomMaker { Neighbour = shelf, Post = post.Object, Rail = frame.SideRail }));
 
         return new()
@@ -101,8 +101,9 @@ internal static class LabOfferStand
             var end = Screen.Width - Rail.Room - Object.Size.X;
             Object.AnchoredPosition = Object.AnchoredPosition with { X = -Rail.Room };
             Neighbour.Size = Neighbour.Size with { X = end };
-            Post.Active = end < Screen.Width;
-            Post.At(Anchor.BottomLeft, end, CustomerRow.Margin - 6);
+            Post.AnchoredPosition = Post.AnchoredPosition with { X = end };
+            if (Post.Active != end < Screen.Width)
+                Post.Active = end < Screen.Width;
         }
     }
 }

@@ -5,6 +5,7 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Customers.LabOffers;
 using Thistlebrew.Game.Ui.Popups;
+using Thistlebrew.Game.Ui.Scrolling;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Board.Customers;
@@ -88,7 +89,8 @@ internal static class LabOfferStand
     }
 
     /// <summary>
-    /// Ends the row before the stand and the rail, so that no customer stands under a button, and sets the post there.
+    /// Ends the row before the stand and the rail, so that no customer stands under a button, and sets the post there
+    /// while the row runs on behind it or a visitor stands beside it.
     /// </summary>
     private sealed class RoomMaker : Behaviour
     {
@@ -96,14 +98,17 @@ internal static class LabOfferStand
         public required SceneObject Post { get; init; }
         public required SideRail Rail { get; init; }
 
+        private SceneObject Row => field ??= Neighbour.Require<ScrollBehaviour>().Content;
+
         protected override void HandleLateFrame()
         {
             var end = Screen.Width - Rail.Room - Object.Size.X;
             Object.AnchoredPosition = Object.AnchoredPosition with { X = -Rail.Room };
             Neighbour.Size = Neighbour.Size with { X = end };
             Post.AnchoredPosition = Post.AnchoredPosition with { X = end };
-            if (Post.Active != end < Screen.Width)
-                Post.Active = end < Screen.Width;
+            var shown = end < Screen.Width && (Object.Size.X > 0 || Row.Size.X > end);
+            if (Post.Active != shown)
+                Post.Active = shown;
         }
     }
 }

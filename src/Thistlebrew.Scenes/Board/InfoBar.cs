@@ -33,7 +33,7 @@ public static class InfoBar
 
     /// <summary>A button for the right end of the bar: a caption over a price or a symbol.</summary>
     public static Button Action(string name, Tone tone, string captionKey, INode below) =>
-        Buttons.Raised(tone, ActionWidth, ActionHeight, Caption(captionKey), below.At(Anchor.Bottom, 0, 27))
+        Buttons.Raised(tone, ActionWidth, ActionHeight, Caption(captionKey), below.At(Anchor.Bottom, 0, 24))
             .Named(name).At(Anchor.Right, -ActionWidth / 2 - 10).PoppingIn();
 
     /// <summary>A hidden part of the bar, for a trigger to show.</summary>
@@ -53,7 +53,7 @@ public static class InfoBar
     }
 
     private static Label Caption(string key) =>
-        Labels.Outlined(size: 30).Localized(key).At(Anchor.Top, 0, -28).Sized(ActionWidth - 16, 42);
+        Labels.Outlined(size: 30).Localized(key).At(Anchor.Top, 0, -33).Sized(ActionWidth - 16, 42);
 
     private static Entity Sell(string name, Tone tone)
     {

@@ -3,7 +3,7 @@ using Thistlebrew.Engine.Objects;
 
 namespace Thistlebrew.Scenes.Board;
 
-/// <summary>Buttons under the menu. They hang above the order cards, so that the row keeps the counter's whole width.</summary>
+/// <summary>Buttons under the menu, in a nook at the right end of the counter that the customers do not enter.</summary>
 public sealed class SideRail : Behaviour
 {
     private const float Width = 132;
@@ -12,7 +12,7 @@ public sealed class SideRail : Behaviour
 
     private readonly List<SceneObject> _buttons = [];
 
-    /// <summary>How far from the screen's edge a visitor who stays put must stand, to be clear of the buttons.</summary>
+    /// <summary>How much of the counter's right end is kept from the customers: none while no button shows.</summary>
     public float Room => _buttons.Exists(static button => button.Active) ? Width : 0;
 
     public static SideRail Build() => new SideRail().AsObject("Side rail").Covering(Screen.Width - Width, 150, Width, 180);

@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Timing;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Progress.Map.Strip;
@@ -18,13 +19,14 @@ public static class MapScenery
     public static SceneObject Flag() =>
         Pictures.Icon("map/flag", 96).Pivoted(new(0.27f, 0.08f)).At(70, 6).Wiggling().Object;
 
-    /// <summary>A stage's name, on a board under its landmark.</summary>
+    /// <summary>A stage's name, on a board under its landmark. It is never seen under the map's controls.</summary>
     public static SceneObject Sign(string nameKey)
     {
         var board = Panels.Row(0, Labels.Strong("", 30).Localized(nameKey).Hugging()).Named("Sign").Sized(0, 58)
             .With(new Shape { Shade = Theme.Paper, Radius = 20, OutlineColor = Theme.Ink, OutlineWidth = 4 });
         board.Padding = new(22, 0);
-        return board.With(new OpenStageOnly()).Object;
+        return new SceneObject("Sign post").Holding(board.With(new OpenStageOnly()))
+            .With(new ClearOfControls { Board = board.Object });
     }
 
     /// <summary>A heap of clouds that hides a locked stage's landmark.</summary>
@@ -69,6 +71,30 @@ public static class MapScenery
             var point = this.Require<StoryMapPointElement>();
             Object.Opacity = point.IsLocked ? 0 : 1;
             point.Unlocked += () => Object.FadeTo(1, 0.5f).Delayed(0.6f).Unscaled();
+        }
+    }
+
+    /// <summary>Hides its board at once while a control of the map would cover it, and brings it back gently.</summary>
+    private sealed class ClearOfControls : Behaviour
+    {
+        private const float Gap = 6;
+        private const float FadeInSeconds = 0.25f;
+
+        public required SceneObject Board { get; init; }
+
+        private MapControls? Controls => field ??= this.GetAbove<MapControls>();
+
+        protected override void HandleEnabled() => Run(Watch());
+
+        // The strip glides late in the frame, so the board is judged where it will be drawn.
+        private IEnumerator<Wait> Watch()
+        {
+            while (true)
+            {
+                yield return Wait.EndOfFrame;
+                var covered = Controls?.Cover(Camera.ScreenRectOf(Board).Grow(Gap)) == true;
+                Object.Opacity = covered ? 0 : Math.Min(1, Object.Opacity + Clock.RealDelta / FadeInSeconds);
+            }
         }
     }
 

@@ -47,8 +47,14 @@ public static class MapScreen
         var loader = new MapLoadBehaviour { Map = map, StoryAnimation = transition, Chapters = frame.Chapters };
         var topBar = TopBar(frame.PopupLayer.Place(LivesShop.Build()));
         var play = PlayButton(wizard);
-        var page = new SceneObject("MapView").Fill().With(transition, loader).Holding(
-            map, topBar, play, WatchAgain.AddTo(story, frame.Chapters, wizard), ChapterListPanel.AddTo(frame, map, topBar, play));
+        var watchAgain = WatchAgain.AddTo(story, frame.Chapters, wizard);
+        var chapterList = ChapterListPanel.AddTo(frame, map, topBar, play);
+        var controls = new MapControls
+        {
+            Covers = [frame.Hud.Object, topBar, play, watchAgain, chapterList, story.Tabs.Object, story.BoardButton.Object],
+        };
+        var page = new SceneObject("MapView").Fill().With(transition, loader, controls)
+            .Holding(map, topBar, play, watchAgain, chapterList);
 
         story.AddToMap(page, loader);
         frame.PopupLayer.Place(StoryCard.Build(frame.Chapters));

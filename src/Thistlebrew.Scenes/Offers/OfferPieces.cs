@@ -39,11 +39,14 @@ public static class OfferPieces
     public static Payment_Currency Priced(float width = 380, float height = 116)
     {
         var prices = Panels.Row(18).Sized(height);
-        return Currency(Buttons.Raised(Tone.Go, width, height, prices), new(prices, Price));
+        var more = Badges.Symbol("icons/plus", Tone.Go.Shade()).OnCorner().Inactive();
+        return Currency(Buttons.Raised(Tone.Go, width, height, prices).Holding(more), new(prices, Price), shortage: more);
     }
 
-    /// <summary>Makes a button pay the cost that the views show. While that is too dear it is grey, and rattles.</summary>
-    public static Payment_Currency Currency(Button button, ItemListView costViews)
+    /// <summary>
+    /// Makes a button pay the cost that the views show. While that is too dear it is grey, rattles, and shows any shortage mark.
+    /// </summary>
+    public static Payment_Currency Currency(Button button, ItemListView costViews, SceneObject? shortage = null)
     {
         var entity = button.Object.Attach(new Entity());
         var payment = new Payment_Currency { Button = button, ItemElements = costViews, Entity = entity };
@@ -54,7 +57,7 @@ public static class OfferPieces
             button.Play(Recipes.Rattle);
         };
         return button.Object.Attach(payment)
-            .With(new PaymentExtension_AffordableStateUpdater { Look = button.Require<ButtonDip>() });
+            .With(new PaymentExtension_AffordableStateUpdater { Look = button.Require<ButtonDip>(), Shortage = shortage });
     }
 
     /// <summary>Shows a single thing without a count.</summary>

@@ -38,7 +38,8 @@ public static class StoryButtons
     {
         var mark = Badges.Symbol("icons/hammer", Tone.Go.Shade()).With(new UpgradeNotificationAnimationBehaviour())
             .Scaled(1.15f).Pulsing();
-        var badge = new SceneObject("UpgradeReady").Sized(110).At(Anchor.TopLeft, 8, -4).Inactive()
+        // Over the button's right half, clear of the info bar beside it.
+        var badge = new SceneObject("UpgradeReady").Sized(110).At(Anchor.TopRight, -38, -2).Inactive()
             .Holding(Sparkles.Glow(190), mark).Twinkling(4);
         var animator = Animators.Pop(badge);
         return badge.With(animator, new AvailableUpgradeIndicatorElementBehaviour()).Attach(new Entity { Animator = animator });

@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
@@ -9,6 +10,23 @@ namespace Thistlebrew.Workbench.Driving;
 public static class Gestures
 {
     public static Vector2 ScreenPoint(this INode node) => Camera.ScreenRectOf(node.Object).Center;
+
+    /// <summary>The part of the node's rectangle that can be seen, cut by the clips above it; none while it is hidden.</summary>
+    public static Rect? ShownRect(this INode node)
+    {
+        if (!node.Object.IsActiveInHierarchy)
+            return null;
+        var (shown, clipping) = (Camera.ScreenRectOf(node.Object).Intersect(Screen.Whole), true);
+        for (var above = node.Object; above is not null; above = above.Parent)
+        {
+            if (above.Opacity <= 0)
+                return null;
+            if (clipping && above.Get<Clip>() is { IsRunning: true })
+                shown = shown.Intersect(Camera.ScreenRectOf(above));
+            clipping &= above.Get<Canvas>() is not { IsRunning: true };
+        }
+        return shown.Width > 0 && shown.Height > 0 ? shown : null;
+    }
 
     /// <summary>Whether a tap on the node's middle would land on it or on something that it holds.</summary>
     public static bool IsReachable(this INode node) => Pointer.TopHitAt(node.ScreenPoint())?.IsUnder(node.Object) == true;

@@ -1,13 +1,17 @@
 using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Customers;
 using Thistlebrew.Workbench.Driving;
 using static Thistlebrew.Workbench.Driving.CustomerPlay;
 
 namespace Thistlebrew.Workbench.Shots;
 
-/// <summary>Every kind of customer, a delivery, and the invitation to the lab.</summary>
+/// <summary>Every kind of customer, a delivery, the invitation to the lab, and a full counter beside the side buttons.</summary>
 public sealed class CustomerShots : IShotSet
 {
-    public IEnumerable<Shot> Shots => [new("customers", Delivery), new("customers-kinds", Kinds), new("customers-lab", LabOffer)];
+    public IEnumerable<Shot> Shots =>
+    [
+        new("customers", Delivery), new("customers-kinds", Kinds), new("customers-lab", LabOffer), new("customers-queue", Queue),
+    ];
 
     private static PreparedSave Stocked => new PreparedSave().WithBoard("Potion_3", "Herb_4", "Crystal_2", "Herb_2");
 
@@ -38,6 +42,21 @@ public sealed class CustomerShots : IShotSet
             .StartOnBoard();
         game.Wait(1.5f);
         album.Snap();
+    }
+
+    // Scrolled to its end, the row stops at the post before the stand and the buttons.
+    private static void Queue(Album album)
+    {
+        using var game = Stocked.Regular()
+            .WithCustomers(
+                Ordering("Owl", 30, "Herb_4"), Ordering("Badger", 55, "Potion_3", "Herb_2"), Ordering("Knight", 80, "Crystal_2"),
+                Ordering("Fox", 40, "Herb_2", "Herb_4", "Potion_3"))
+            .WithLabOffer(seconds: 545).StartOnBoard();
+        game.Wait(1.5f);
+        album.Snap();
+        game.ScrollRowTo(CustomerController.Required.Customers.MaxBy(customer => customer.Object.Position.X)!.Price);
+        game.Wait(1);
+        album.Snap("end");
     }
 
     private static void LabOffer(Album album)

@@ -5,6 +5,7 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Customers.LabOffers;
 using Thistlebrew.Game.Ui.Popups;
+using Thistlebrew.Game.Ui.Scrolling;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Board.Customers;
@@ -20,7 +21,8 @@ internal static class LabOfferStand
         var stand = Panels.Row(0).Named("Lab stand")
             .Docked(Anchor.BottomRight, 0, CustomerRow.Margin).Sized(0, CustomerCards.Height);
         stand.Alignment = Anchor.Bottom;
-        strip.Holding(stand.With(new RoomMaker { Neighbour = shelf, Rail = frame.SideRail }));
+        var post = Post().At(Anchor.BottomLeft, Screen.Width, CustomerRow.Margin - 6).Inactive();
+        strip.Holding(post, stand.With(new RoomMaker { Neighbour = shelf, Post = post.Object, Rail = frame.SideRail }));
 
         return new()
         {
@@ -36,7 +38,7 @@ internal static class LabOfferStand
         var clock = Counters.Price("icons/clock", size: 30).Docked(Anchor.Bottom, 0, 8);
         var card = Buttons.Raised(Tone.Magic, Width - 40, CustomerCards.Height, Caption().At(0, 14), clock).Named("OpenLabOffer");
         var body = new SceneObject("Body").Docked(Anchor.Bottom).Sized(Width, CustomerCards.Height)
-            .Holding(Sparkles.Glow(Width * 1.3f).At(Anchor.Top, 0, 80).Glimmering(), Post(), character.Twinkling(), card);
+            .Holding(Sparkles.Glow(Width * 1.3f).At(Anchor.Top, 0, 80).Glimmering(), character.Twinkling(), card);
 
         var view = new CustomerElement_PotionOffer
         {
@@ -54,9 +56,9 @@ internal static class LabOfferStand
     private static StackLayout Caption() =>
         Panels.Row(6, Pictures.Icon("icons/flask", 56).Wiggling(), Labels.Outlined(size: 42).Localized("LabOfferOpen").Hugging());
 
-    // The row is cut off at the stand's edge, and seems to pass behind this.
+    // The row is cut off where the stand or the rail begins, and seems to pass behind this.
     private static Shape Post() =>
-        Panels.Plate(Theme.Wood, 10).At(Anchor.BottomLeft, 0, -6).Pivoted(Anchor.Bottom).Sized(26, 312)
+        Panels.Plate(Theme.Wood, 10).Pivoted(Anchor.Bottom).Sized(26, 312)
             .Holding(Panels.Plate(Theme.Gold, 20).At(Anchor.Top).Sized(40));
 
     /// <summary>Lends the popup to a visitor for as long as the offer stands.</summary>
@@ -86,17 +88,27 @@ internal static class LabOfferStand
         }
     }
 
-    /// <summary>Keeps a visitor clear of the rail, and narrows the row by as much as that takes.</summary>
+    /// <summary>
+    /// Ends the row before the stand and the rail, so that no customer stands under a button, and sets the post there
+    /// while the row runs on behind it or a visitor stands beside it.
+    /// </summary>
     private sealed class RoomMaker : Behaviour
     {
         public required SceneObject Neighbour { get; init; }
+        public required SceneObject Post { get; init; }
         public required SideRail Rail { get; init; }
+
+        private SceneObject Row => field ??= Neighbour.Require<ScrollBehaviour>().Content;
 
         protected override void HandleLateFrame()
         {
-            var margin = Object.Size.X > 0 ? Rail.Room : 0;
-            Object.AnchoredPosition = Object.AnchoredPosition with { X = -margin };
-            Neighbour.Size = Neighbour.Size with { X = Screen.Width - margin - Object.Size.X };
+            var end = Screen.Width - Rail.Room - Object.Size.X;
+            Object.AnchoredPosition = Object.AnchoredPosition with { X = -Rail.Room };
+            Neighbour.Size = Neighbour.Size with { X = end };
+            Post.AnchoredPosition = Post.AnchoredPosition with { X = end };
+            var shown = end < Screen.Width && (Object.Size.X > 0 || Row.Size.X > end);
+            if (Post.Active != shown)
+                Post.Active = shown;
         }
     }
 }

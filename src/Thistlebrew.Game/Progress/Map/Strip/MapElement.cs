@@ -46,6 +46,14 @@ public sealed class MapElement : SingletonBehaviour<MapElement>
         GetChapter(stage.X)?.GetStoryPoint(stage.Y)
         ?? throw new InvalidOperationException($"Stage {stage} is on no page of the map.");
 
+    /// <summary>The point of a stage, with the strip first scrolled to it if the player has scrolled it off every page.</summary>
+    public StoryMapPointElement ShownPointOf(IntVector stage)
+    {
+        if (GetChapter(stage.X) is null)
+            ScrollBehaviour.FocusToChapter(stage.X, Chapters[stage.X - 1].Stories[stage.Y - 1].MapPointDefinition.Waypoint.Y);
+        return PointOf(stage);
+    }
+
     /// <summary>Where a stage is on the strip, from the centre of the first page.</summary>
     public Vector2 StripPositionOf(IntVector stage) =>
         Chapters[stage.X - 1].Stories[stage.Y - 1].MapPointDefinition.Waypoint

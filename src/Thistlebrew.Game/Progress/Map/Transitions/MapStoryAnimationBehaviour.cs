@@ -90,7 +90,7 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
     private void RunAnimations(IntVector stage, StoryMapPointAnimationBaseModel[] animations, Action onComplete)
     {
         if (animations is [var first, .. var rest])
-            first.Run(Map, Wizard, Map.PointOf(stage), () => RunAnimations(stage, rest, onComplete));
+            first.Run(Map, Wizard, Map.ShownPointOf(stage), () => RunAnimations(stage, rest, onComplete));
         else
             onComplete();
     }
@@ -99,7 +99,7 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
     {
         Map.OpenUpTo = Wizard.Destination = next;
         Map.UpdateStageSortingOrders(Wizard.Index, next);
-        Map.PointOf(next).UpdateLockState(false);
+        Map.ShownPointOf(next).UpdateLockState(false);
         var target = Map.StripPositionOf(next);
         Wizard.WalkingBehaviour.GoTo(target, onArrival, DefinitionOf(next).Approach.Select(bend => target + bend));
     }

@@ -4,6 +4,7 @@ using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Map.Figures;
 using Thistlebrew.Game.Progress.Map.Strip;
+using Thistlebrew.Game.Progress.Map.Transitions;
 using Thistlebrew.Game.Progress.Story;
 using Thistlebrew.Scenes.Map;
 using Thistlebrew.Workbench.Driving;
@@ -78,6 +79,26 @@ public sealed class TransitionTests
         game.BuyUpgrade();
         Assert.Equal(new StoryState { Level = new(2, 4), CompletedSteps = 1 }, Cursor);
         Assert.Equal(1, Dragons);
+    }
+
+    // The chapter list stands above the blocker that holds the map still, so a pick from it can scroll the strip mid-way.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    public void A_transition_goes_on_when_the_strip_is_scrolled_to_another_chapter(float after)
+    {
+        using var game = Finished(4, 1);
+        game.Tap("NextStage");
+        var transition = MapElement.Required.Require<MapStoryAnimationBehaviour>();
+        game.WaitUntil(() => transition.IsPlaying, 5);
+        game.Wait(after);
+
+        MapElement.Required.ScrollBehaviour.FocusToChapter(1, 0);
+
+        game.WatchTransition();
+        Assert.Equal(new StoryState { Level = new(4, 2) }, Cursor);
+        Assert.Equal(Cursor.Level, Wizard.Index);
     }
 
     [Fact]

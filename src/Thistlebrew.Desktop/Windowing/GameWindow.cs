@@ -18,18 +18,8 @@ internal sealed class GameWindow : IDisposable
     {
         ConnectToDisplay();
         var wanted = size ?? SizeForDisplay();
-        OpenGlSurface.RequestFormat();
-        _handle = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        ISurface? surface = _handle is null ? null : OpenGlSurface.TryCreate(_handle);
-        if (surface is null)
-        {
-            SDL_DestroyWindow(_handle);
-            _handle = Create(wanted, 0);
-            if (_handle is null)
-                throw new LaunchFailure($"No window can be opened: {SDL_GetError()}");
-            surface = new CpuSurface(_handle);
-        }
-        Surface = surface;
+        _handle = WindowOpener.Open("Thistlebrew", wanted, out var surface);
+        Surface = surface ?? throw new LaunchFailure($"No window can be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(_handle, Math.Min(wanted.Width, Screen.Width / 6), Math.Min(wanted.Height, Screen.Height / 6));
         SDL_ShowWindow(_handle);
     }
@@ -81,11 +71,7 @@ internal sealed class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
-
-        // Left to itself, SDL would try every driver, and could settle for one that shows nothing.
-        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        WindowOpener.ChooseVideoDriver();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchFailure($"There is no display to open a window on ({SDL_GetError()}).");
     }
@@ -98,11 +84,6 @@ internal sealed class GameWindow : IDisposable
             : 0.5f;
         return Size.Round(new SizeF(Screen.Width, Screen.Height) * scale);
     }
-
-    private static unsafe SDL_Window* Create(Size size, SDL_WindowFlags flags) => SDL_CreateWindow(
-        "Thistlebrew", size.Width, size.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-        | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     private unsafe void SetIcon(SKImage icon)
     {

@@ -23,6 +23,7 @@ internal sealed class MainLoop(GameWindow window, DesktopDevice device)
                 PlayFrame();
             device.Notifications.DeliverDue();
         }
+        _presenter.Finish();
     }
 
     private void PlayFrame()

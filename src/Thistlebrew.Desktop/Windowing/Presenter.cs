@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
@@ -17,6 +18,7 @@ internal sealed class Presenter
     private readonly GameWindow _window;
     private readonly Renderer _renderer = new();
     private readonly Surround _surround = new();
+    private readonly FrameAudit? _audit = App.Host.Debug ? new() : null;
     private long? _heldSince;
 
     public Presenter(GameWindow window)
@@ -24,6 +26,9 @@ internal sealed class Presenter
         _window = window;
         SceneLoader.Loaded += _ => _heldSince = Stopwatch.GetTimestamp();
     }
+
+    /// <summary>Logs, with --debug, how the frames of the scene that is showing went.</summary>
+    public void Finish() => _audit?.End();
 
     public void Draw()
     {
@@ -35,6 +40,7 @@ internal sealed class Presenter
         _renderer.Draw(canvas, viewport);
         ReleaseHold(isWhole: isSurroundReady && RasterCache.Shared.Missing == 0);
         _window.Surface.EndFrame(show: _heldSince is null);
+        _audit?.Count(shown: _heldSince is null);
     }
 
     private void ReleaseHold(bool isWhole)
@@ -42,6 +48,6 @@ internal sealed class Presenter
         if (_heldSince is not { } since || (!isWhole && Stopwatch.GetElapsedTime(since).TotalSeconds < LongestHoldSeconds))
             return;
         _heldSince = null;
-        Log.Info($"Showing {SceneLoader.CurrentName} from frame {Clock.Frame}");
+        Log.Info($"Showing {SceneLoader.CurrentName} from frame {Clock.Frame}{(isWhole ? "" : ", before all of it is ready")}");
     }
 }

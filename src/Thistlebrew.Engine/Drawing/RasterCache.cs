@@ -24,6 +24,9 @@ public sealed class RasterCache
     /// <summary>How many pictures the last frame had to leave out.</summary>
     public int Missing { get; private set; }
 
+    /// <summary>The first picture that the last frame had to leave out.</summary>
+    public Picture? FirstMissing { get; private set; }
+
     /// <summary>Whether any picture is still being made.</summary>
     public bool IsBusy => _rasters.Values.Any(sizes => sizes.Exists(raster => !raster.Job.IsCompleted));
 
@@ -34,7 +37,7 @@ public sealed class RasterCache
 
     internal void BeginFrame(float viewScale)
     {
-        (_viewScale, Missing) = (viewScale, 0);
+        (_viewScale, Missing, FirstMissing) = (viewScale, 0, null);
         if (++_frame % FramesKeptUnused == 0 && _bytes > BudgetBytes)
             DropUnused();
     }
@@ -68,6 +71,7 @@ public sealed class RasterCache
             Keep(other);
             return other.Job.Result;
         }
+        FirstMissing ??= picture;
         Missing++;
         return null;
     }

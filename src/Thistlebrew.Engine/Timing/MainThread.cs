@@ -7,8 +7,12 @@ public static class MainThread
 {
     private static Inbox? _inbox;
     private static SynchronizationContext? _outerContext;
+    private static int _threadId;
 
     private static List<Alarm> Alarms => field ??= [];
+
+    /// <summary>Whether the caller is on the thread that started the run.</summary>
+    public static bool IsCurrent => Environment.CurrentManagedThreadId == _threadId;
 
     /// <summary>Runs an action after a delay, in a later frame at the earliest. It belongs to no object.</summary>
     public static void Schedule(float seconds, bool realTime, Action action) =>
@@ -17,6 +21,7 @@ public static class MainThread
     internal static void Install()
     {
         _outerContext = SynchronizationContext.Current;
+        _threadId = Environment.CurrentManagedThreadId;
         SynchronizationContext.SetSynchronizationContext(_inbox = new Inbox());
     }
 

@@ -1,0 +1,38 @@
+using System.Drawing;
+using SDL;
+using static SDL.SDL3;
+
+namespace Thistlebrew.Desktop.Windowing;
+
+/// <summary>Opens a hidden window, drawn with OpenGL where that works and on the CPU where it does not.</summary>
+/// <remarks>It knows nothing of the game, so that a bare window can be opened in just the way the game's is.</remarks>
+internal static unsafe class WindowOpener
+{
+    /// <summary>Must come before the video is started.</summary>
+    public static void ChooseVideoDriver()
+    {
+        // Left to itself, SDL would try every driver, and could settle for one that shows nothing.
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+    }
+
+    /// <summary>The window, or null when none can be opened.</summary>
+    public static SDL_Window* Open(string title, Size size, out ISurface? surface)
+    {
+        OpenGlSurface.RequestFormat();
+        var handle = Create(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        surface = handle is null ? null : OpenGlSurface.TryCreate(handle);
+        if (surface is not null)
+            return handle;
+        SDL_DestroyWindow(handle);
+        handle = Create(title, size, 0);
+        surface = handle is null ? null : new CpuSurface(handle);
+        return handle;
+    }
+
+    private static SDL_Window* Create(string title, Size size, SDL_WindowFlags flags) => SDL_CreateWindow(
+        title, size.Width, size.Height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+}

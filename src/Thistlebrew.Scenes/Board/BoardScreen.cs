@@ -30,9 +30,9 @@ public sealed class BoardScreen(MergeFrame frame)
 
     public ImportCellElement Import { get; } = ImportCell.Build();
 
-    /// <summary>Where the import cell stands when it is shown, and so where won items fly.</summary>
+    /// <summary>Where the import cell stands when it is shown, and so where won items fly. It moves with the row's start.</summary>
     public SceneObject ImportSpot { get; } =
-        new SceneObject("Import spot").Covering(CustomerRow.Indent, 306, ImportCell.Side, ImportCell.Side);
+        new SceneObject("Import spot").Covering(CustomerRow.Margin, 306, ImportCell.Side, ImportCell.Side);
 
     /// <summary>The place of the stash button, and where materials fly.</summary>
     public SceneObject StashSpot { get; } = new SceneObject("Stash spot").Covering(28, BarTop, BarButtonWidth, BarHeight);

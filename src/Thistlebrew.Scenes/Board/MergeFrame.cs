@@ -44,6 +44,8 @@ public sealed class MergeFrame
 
     public SideRail SideRail { get; } = SideRail.Build();
 
+    public LeftNook LeftNook { get; } = new();
+
     public Hud Hud { get; } = Hud.Build();
 
     /// <summary>For popups that may open over either panel.</summary>

@@ -32,6 +32,22 @@ public static class PopupOptions
         public Popup<TView> Nested() =>
             popup.With(new CanvasTurnOffOverrideSortOrder { Canvas = popup.Object.Require<Canvas>() });
 
+        /// <summary>
+        /// Has a nested popup take the place of the one that holds it: that one's frame steps aside while this one shows,
+        /// and its dimmed screen serves both, so that one frame, one ribbon and one close button are in sight.
+        /// </summary>
+        public Popup<TView> InPlaceOf<THolder>(Popup<THolder> holder) where THolder : ViewEntity
+        {
+            popup.Backdrop.Active = false;
+            popup.View.ActiveStateChanging += (_, showing) =>
+            {
+                holder.Card.Active = !showing;
+                if (!showing)
+                    holder.Card.Play(Recipes.SpringIn);
+            };
+            return popup.Nested();
+        }
+
         /// <summary>Keeps the frame as tall as something in its content area.</summary>
         public Popup<TView> FittedTo(INode content) =>
             popup.With(new Fitter { Card = popup.Card, Area = popup.Content, Content = content.Object });

@@ -66,16 +66,18 @@ public static class MapScreen
     private static SceneObject TopBar(NoLivesPopupBehaviour livesShop)
     {
         var chapter = Popups.Title();
+        var name = chapter.Localizer("MapChapterNumber");
         var ribbon = Popups.Ribbon(chapter).Scaled(0.58f).At(Anchor.Top, 56, -212);
         var lives = LabCounters.Lives(livesShop).Docked(Anchor.Left, 26, 756);
         var stars = LabCounters.Stars().Docked(Anchor.Right, -24, 756);
         return new SceneObject("TopBar").Fill().Holding(ribbon, lives, stars)
-            .With(new ChapterNameDisplayController { ChapterNameTextField = chapter });
+            .With(new ChapterNameDisplayController { ChapterNameTextField = name });
     }
 
     private static SceneObject PlayButton(WizardElement wizard)
     {
         var level = Labels.Outlined("", 56).Hugging();
+        var number = level.Localizer("MapPlayLevel");
         var flask = Pictures.Icon("icons/flask", 88).Wiggling();
         var button = Buttons.Raised(Tone.Go, 440, 136, Panels.Row(14, flask, level)).Named("Play");
         button.With(new ButtonIdleAnimationBehaviour { Button = button, Scale = 1.04f, Duration = 0.9f, Ease = Ease.InOutSine });
@@ -83,7 +85,7 @@ public static class MapScreen
         return new SceneObject("PlayButton").At(Anchor.Bottom, 0, 270).Holding(button).With(
             play,
             new PlayButtonExtension_Life { Button = button, PlayButton = play },
-            new SelectedLevelElementBehaviour { Wizard = wizard, LevelText = level });
+            new SelectedLevelElementBehaviour { Wizard = wizard, LevelText = number });
     }
 
     /// <summary>Shows the map as the scene begins.</summary>

@@ -42,7 +42,7 @@ public static class SpecialOffers
         var button = Buttons.Bare(160, 144).Named("SpecialOffer").At(Anchor.TopLeft, 80, -218).Holding(body).Inactive();
         var opener = new SpecialOfferButtonBehaviour { Button = button };
         var entity = new Entity { Animator = button.Object.Attach(Animators.Pop(body)) };
-        frame.BoardPanel.Place(button.With(entity, opener, new SpecialOfferButtonDragBehaviour { Button = button }));
+        frame.BoardPanel.Place(frame.LeftNook.Rest(button.With(entity, opener, new SpecialOfferButtonDragBehaviour { Button = button })));
         frame.BoardVisit.With(new SpecialOfferButtonDisplayBehaviour
         {
             Entity = entity,

@@ -32,30 +32,28 @@ public static class SettingsPopup
     }
 
     // The frame takes its height from the rows.
-    private static SceneObject[] Rows(PromoCodeDisplayPopup promoCode) =>
+    private static SceneObject[] Rows(Button promoCode) =>
     [
         Switches.Row("icons/sound-on", "SettingsSound", Switch("Sound", new SoundToggleButtonBehaviour())),
         Switches.Row("icons/vibration", "SettingsVibration", Switch("Vibration", new VibrationToggleButtonBehaviour())),
         Switches.Row("icons/bell", "SettingsNotifications", Switch("Notifications", new NotificationToggleButtonBehaviour())),
-        Switches.Row("icons/ticket", "PromoCodeTitle", PromoCodeButton(promoCode)),
+        Switches.Row("icons/ticket", "PromoCodeTitle", promoCode),
         Switches.Row("icons/mail", "SettingsContact", ContactButton()),
         Switches.Row("icons/lock", "SettingsPrivacy", PrivacyButton()),
     ];
 
     private static Popup<ViewEntity> Build()
     {
-        var promoCode = PromoCodePopup.Build();
-        var rows = Rows(promoCode);
-        return Popups.Frame(new(Id, "SettingsTitle", rows.Sum(row => row.Size.Y + RowGap) + FooterHeight))
-            .Containing(Panels.Column(RowGap, rows).Docked(Anchor.Top), Version())
-            .Holding(promoCode);
+        var promoCodeButton = Buttons.Text(Labels.Outlined().Localized("PromoCodeShow"), Tone.Teal, 220, 96).Named("PromoCode");
+        var rows = Rows(promoCodeButton);
+        var settings = Popups.Frame(new(Id, "SettingsTitle", rows.Sum(row => row.Size.Y + RowGap) + FooterHeight))
+            .Containing(Panels.Column(RowGap, rows).Docked(Anchor.Top), Version());
+        var promoCode = settings.Object.Place(PromoCodePopup.Build(settings));
+        promoCodeButton.With(new PromoCodeViewButton { Popup = promoCode });
+        return settings;
     }
 
     private static INode Switch(string name, SettingsToggleBehaviour setting) => Switches.OnOff().Named(name).With(setting);
-
-    private static Button PromoCodeButton(PromoCodeDisplayPopup popup) =>
-        Buttons.Text(Labels.Outlined().Localized("PromoCodeShow"), Tone.Teal, 220, 96).Named("PromoCode")
-            .With(new PromoCodeViewButton { Popup = popup });
 
     private static Button ContactButton()
     {

@@ -79,5 +79,8 @@ public sealed class AdShots : IShotSet
         game.Tap("CopyCode");
         game.Wait(1);
         album.Snap();
+        game.Tap("Close");
+        game.Wait(1);
+        album.Snap("back");
     }
 }

@@ -43,6 +43,12 @@ public sealed class SettingsMenuBehaviour : Behaviour
     public void Dismiss()
     {
         MainMenu.Active = false;
+        Fold();
+    }
+
+    /// <summary>Slides the buttons back if they are out, and leaves the backdrop to its owner.</summary>
+    public void Fold()
+    {
         if (IsOpen)
             Toggle();
     }

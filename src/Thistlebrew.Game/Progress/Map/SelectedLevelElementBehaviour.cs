@@ -1,7 +1,7 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Text;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Map.Figures;
+using Thistlebrew.Game.Ui.Localization;
 
 namespace Thistlebrew.Game.Progress.Map;
 
@@ -9,7 +9,7 @@ namespace Thistlebrew.Game.Progress.Map;
 public sealed class SelectedLevelElementBehaviour : Behaviour
 {
     public required WizardElement Wizard { get; init; }
-    public required Label LevelText { get; init; }
+    public required LocalizedText_Parameters LevelText { get; init; }
 
     protected override void HandleEnabled()
     {
@@ -19,5 +19,6 @@ public sealed class SelectedLevelElementBehaviour : Behaviour
 
     protected override void HandleDisabled() => Wizard.IndexUpdated -= Refresh;
 
-    private void Refresh() => LevelText.Text = $"Level {ChapterController.Required.LevelIndexToNumber(Wizard.Index)}";
+    private void Refresh() =>
+        LevelText.SetParameter(LocalizedParameter.DefaultKey, ChapterController.Required.LevelIndexToNumber(Wizard.Index));
 }

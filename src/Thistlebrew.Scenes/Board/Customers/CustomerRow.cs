@@ -15,10 +15,8 @@ namespace Thistlebrew.Scenes.Board.Customers;
 /// <summary>The counter: a row that scrolls sideways, with the import cell first and then the customers.</summary>
 public static class CustomerRow
 {
+    /// <summary>Below the cards, and between the row's ends and its first and last card.</summary>
     public const float Margin = 24;
-
-    /// <summary>Where the row begins: far enough in for the first hat to clear the special offer's button.</summary>
-    public const float Indent = 76;
 
     // Taller than the strip, so that hats are not cut off when their owners jump.
     private const float Height = 400;
@@ -28,7 +26,7 @@ public static class CustomerRow
         Characters.Register();
         var shelf = board.CustomerStrip.Place(Shelf(board.Import));
         var layouter = new CustomerAreaLayouterBehaviour { ImportCell = board.Import };
-        var labOffers = LabOfferStand.AddTo(frame, board.CustomerStrip, shelf.Object);
+        var labOffers = LabOfferStand.AddTo(frame, board, shelf.Object);
         CustomerSpawnerBehaviour[] spawners = [.. OrderSpawners(frame), labOffers];
 
         frame.Controllers.Holding(new SceneObject("Customers").With(spawners).With(layouter, new CustomerController
@@ -49,7 +47,7 @@ public static class CustomerRow
     {
         var shelf = Scrolls.Shelf(Screen.Width, Height, spacing: 22, importCell).Named("Customer row").Docked(Anchor.BottomLeft);
         var row = shelf.Content.Require<Layout>();
-        (row.Padding, row.Alignment) = (new(Indent, Margin), Anchor.BottomLeft);
+        (row.Padding, row.Alignment) = (new(Margin, Margin), Anchor.BottomLeft);
         return shelf;
     }
 

@@ -5,24 +5,34 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Customers.LabOffers;
 using Thistlebrew.Game.Ui.Popups;
-using Thistlebrew.Game.Ui.Scrolling;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Board.Customers;
 
-/// <summary>The right end of the counter, where an invitation to the lab stays in sight however the row is scrolled.</summary>
+/// <summary>
+/// The right end of the counter, where an invitation to the lab stays in sight however the row is scrolled, and the posts
+/// that mark where the row is cut off.
+/// </summary>
 internal static class LabOfferStand
 {
     private const float Width = 244;
 
-    public static CustomerSpawner_PotionLab AddTo(MergeFrame frame, SceneObject strip, SceneObject shelf)
+    public static CustomerSpawner_PotionLab AddTo(MergeFrame frame, BoardScreen board, SceneObject shelf)
     {
         var popup = frame.PopupLayer.Place(LabOfferPopup.Build());
         var stand = Panels.Row(0).Named("Lab stand")
             .Docked(Anchor.BottomRight, 0, CustomerRow.Margin).Sized(0, CustomerCards.Height);
         stand.Alignment = Anchor.Bottom;
-        var post = Post().At(Anchor.BottomLeft, Screen.Width, CustomerRow.Margin - 6).Inactive();
-        strip.Holding(post, stand.With(new RoomMaker { Neighbour = shelf, Post = post.Object, Rail = frame.SideRail }));
+        var (startPost, endPost) = (Post(0), Post(Screen.Width));
+        board.CustomerStrip.Holding(startPost, endPost, stand.With(new RowEnds
+        {
+            Row = shelf,
+            ImportSpot = board.ImportSpot,
+            StartPost = startPost.Object,
+            EndPost = endPost.Object,
+            Nook = frame.LeftNook,
+            Rail = frame.SideRail,
+        }));
 
         return new()
         {
@@ -56,10 +66,10 @@ internal static class LabOfferStand
     private static StackLayout Caption() =>
         Panels.Row(6, Pictures.Icon("icons/flask", 56).Wiggling(), Labels.Outlined(size: 42).Localized("LabOfferOpen").Hugging());
 
-    // The row is cut off where the stand or the rail begins, and seems to pass behind this.
-    private static Shape Post() =>
-        Panels.Plate(Theme.Wood, 10).Pivoted(Anchor.Bottom).Sized(26, 312)
-            .Holding(Panels.Plate(Theme.Gold, 20).At(Anchor.Top).Sized(40));
+    // The row is cut off where the nook, the stand or the rail begins, and seems to pass behind this.
+    private static Shape Post(float x) =>
+        Panels.Plate(Theme.Wood, 10).Pivoted(Anchor.Bottom).Sized(26, 312).At(Anchor.BottomLeft, x, CustomerRow.Margin - 6)
+            .Holding(Panels.Plate(Theme.Gold, 20).At(Anchor.Top).Sized(40)).Inactive();
 
     /// <summary>Lends the popup to a visitor for as long as the offer stands.</summary>
     private sealed class Invitation : ComponentExtension<CustomerElement_Offer>
@@ -85,30 +95,6 @@ internal static class LabOfferStand
         {
             Popup.Introduce(BaseComponent.CustomerBase?.CharacterId);
             PopupQueueDisplayController.Required.RegisterPopup(Popup.View);
-        }
-    }
-
-    /// <summary>
-    /// Ends the row before the stand and the rail, so that no customer stands under a button, and sets the post there
-    /// while the row runs on behind it or a visitor stands beside it.
-    /// </summary>
-    private sealed class RoomMaker : Behaviour
-    {
-        public required SceneObject Neighbour { get; init; }
-        public required SceneObject Post { get; init; }
-        public required SideRail Rail { get; init; }
-
-        private SceneObject Row => field ??= Neighbour.Require<ScrollBehaviour>().Content;
-
-        protected override void HandleLateFrame()
-        {
-            var end = Screen.Width - Rail.Room - Object.Size.X;
-            Object.AnchoredPosition = Object.AnchoredPosition with { X = -Rail.Room };
-            Neighbour.Size = Neighbour.Size with { X = end };
-            Post.AnchoredPosition = Post.AnchoredPosition with { X = end };
-            var shown = end < Screen.Width && (Object.Size.X > 0 || Row.Size.X > end);
-            if (Post.Active != shown)
-                Post.Active = shown;
         }
     }
 }

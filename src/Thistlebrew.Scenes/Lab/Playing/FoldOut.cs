@@ -3,6 +3,7 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Lab.Audio;
 using Thistlebrew.Game.Lab.Buttons;
 using Thistlebrew.Game.Lab.Hud;
+using Thistlebrew.Game.Ui.Buttons;
 using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Lab.Playing;
@@ -39,7 +40,7 @@ internal static class FoldOut
         };
         menu.AddButton(home.Object);
         menu.AddButton(music.Object);
-        backdrop.Clicked += menu.Dismiss;
+        backdrop.With(new CloseButtonBehaviour { Container = backdrop.Object }).Clicked += menu.Fold;
         return menu.AsObject("FoldOut").Fill().Holding(backdrop, ownReplay, gear, replay, home, music).With(
             new ExitLockBehaviour { Exits = [ownReplay, replay, home] },
             new ReplayButtonConfigBehaviour

@@ -1,8 +1,10 @@
+using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Lab.Buttons;
 using Thistlebrew.Game.Lab.Hud;
 using Thistlebrew.Game.Lab.Loading;
 using Thistlebrew.Game.Lab.Results;
@@ -174,6 +176,34 @@ public sealed class StageLevelTests
         game.Tap("MenuHome");
         game.WaitUntil(() => game.Reachable("Workshop") is not null);
         Assert.Equal([Sounds.WorkshopLoop], game.Device.Loops.Keys);
+    }
+
+    [Fact]
+    public void A_double_tap_beside_the_open_menu_folds_it_once_and_it_opens_and_folds_again()
+    {
+        using var game = LabPlay.StartAtLevel(1);
+        var menu = SceneTree.Find<SettingsMenuBehaviour>()!;
+        game.Tap("LevelMenu");
+        game.Wait(1);
+        var beside = game.Reachable("MenuBackdrop")!.ScreenPoint();
+        var rumbles = game.Device.Rumbles;
+
+        // Both taps land before the next frame, while the backdrop is still there.
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Pointer.Press(beside);
+            Pointer.Release(beside);
+        }
+        game.Wait(1);
+        Assert.False(menu.IsOpen);
+        Assert.Null(game.Reachable("MenuBackdrop"));
+        Assert.Equal(1 + menu.Buttons.Count, game.Device.Rumbles - rumbles);
+
+        game.Tap("LevelMenu");
+        game.Wait(1);
+        game.Tap("MenuBackdrop");
+        game.Wait(1);
+        Assert.False(menu.IsOpen);
     }
 
     private static PreparedSave AtStage(int stage) => new PreparedSave().AtStage(1, stage).With(StarController.MigratedKey, 1);

@@ -83,6 +83,28 @@ public sealed class RateUsAndPromoCodeTests
         static bool IsTicked() => SceneTree.Root.Tree().Any(found => found is { Name: "Copied", IsActiveInHierarchy: true });
     }
 
+    [Fact]
+    public void The_promo_code_takes_the_place_of_the_settings_and_each_close_goes_back_one_step()
+    {
+        using var game = new PreparedSave().StartOnBoard();
+        game.Tap("Menu");
+        game.Tap("PromoCode");
+        game.Wait(1);
+        Assert.NotNull(game.Reachable("CopyCode"));
+        Assert.False(game.Shows("Settings"));
+        Assert.Single(SceneTree.Root.Tree(), found => found is { Name: "Close", IsActiveInHierarchy: true });
+
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.True(game.Shows("Settings") && game.Reachable("PromoCode") is not null);
+        Assert.Null(game.Reachable("CopyCode"));
+
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.Null(game.Reachable("Close"));
+        Assert.NotNull(game.Reachable("Menu"));
+    }
+
     private static PreparedSave NeverAsked() =>
         new PreparedSave().With(StatKeys.PreviousRateUsAskSession, -1).AtLevel(RateUsPopup.FirstLevelToAsk);
 

@@ -21,7 +21,7 @@ public sealed class CounterLayoutTests
         var save = new PreparedSave().Regular().WithCustomers([.. customers]);
         using var game = (labVisitor ? save.WithLabOffer(seconds: 600) : save).StartOnBoard();
         game.Wait(1.5f);
-        SceneObject[] buttons = [Shown(game, "Collection"), Shown(game, "OpenDailyGift")];
+        SceneObject[] buttons = [Shown(game, "SpecialOffer"), Shown(game, "Collection"), Shown(game, "OpenDailyGift")];
 
         List<string> faults = [];
         game.Stepped += () => faults.AddRange(

@@ -1,13 +1,13 @@
 using Thistlebrew.Engine.Objects;
-using Thistlebrew.Engine.Text;
 using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Ui.Localization;
 
 namespace Thistlebrew.Game.Progress.Map.ChapterList;
 
 /// <summary>Says which chapter the player is in.</summary>
 public sealed class ChapterNameDisplayController : Behaviour
 {
-    public required Label ChapterNameTextField { get; init; }
+    public required LocalizedText_Parameters ChapterNameTextField { get; init; }
 
     protected override void HandleEnabled()
     {
@@ -15,5 +15,6 @@ public sealed class ChapterNameDisplayController : Behaviour
         Refresh();
     }
 
-    private void Refresh() => ChapterNameTextField.Text = $"Chapter {AppData.Instance.StoryState.Level.X}";
+    private void Refresh() =>
+        ChapterNameTextField.SetParameter(LocalizedParameter.DefaultKey, AppData.Instance.StoryState.Level.X);
 }

@@ -78,14 +78,18 @@ public sealed class StashTests
     }
 
     [Fact]
-    public void The_materials_tab_counts_those_that_have_been_made()
+    public void The_materials_tab_counts_those_that_have_been_made_and_fades_one_of_which_none_is_left()
     {
         using var game = WithStash.WithBoard("Book_3", "Staff_3").StartOnBoard();
         game.Use(0);
         game.Wait(1);
         game.Tap("Stash");
         game.Tap("StashMaterialsTab");
-        Assert.Equal([1, 0, null, null], SceneTree.FindAll<StashItem_UpgradeItem>().Select(slot => slot.Item?.Count));
+        var slots = SceneTree.FindAll<StashItem_UpgradeItem>();
+        Assert.Equal([1, 0, null, null], slots.Select(slot => slot.Item?.Count));
+        Assert.Equal(["1", "0"], slots[..2].Select(slot => slot.CountText!.Text));
+        Assert.True(slots[0].Icon!.Saturation == 1 && slots[0].Icon!.Object.Opacity == 1);
+        Assert.True(slots[1].Icon!.Saturation == 0 && slots[1].Icon!.Object.Opacity < 0.5f);
 
         game.Tap("Material slot");
         game.Tap("Slot info");

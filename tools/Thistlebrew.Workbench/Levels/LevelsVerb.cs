@@ -6,7 +6,10 @@ using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Workbench.Levels;
 
-/// <summary>Plays every lab level: its solution several times, its mistake, and with no touch at all.</summary>
+/// <summary>
+/// Plays every lab level: its solution several times, which must win with three stars; its mistake, which must lose by
+/// itself; and with no touch at all, which must not win.
+/// </summary>
 public static class LevelsVerb
 {
     private const float MostJitter = 0.1f;
@@ -39,6 +42,7 @@ public static class LevelsVerb
     {
         private int _solutionsLost;
         private int _mistakesWon;
+        private int _mistakesStalled;
         private int _idleWins;
         private int _faults;
 
@@ -56,12 +60,13 @@ public static class LevelsVerb
         }
 
         public int Report(int levels) => Verdict.Report(
-            levels > 0 && _solutionsLost + _mistakesWon + _idleWins + _faults == 0,
+            levels > 0 && _solutionsLost + _mistakesWon + _mistakesStalled + _idleWins + _faults == 0,
             new
             {
                 Levels = levels,
                 SolutionsLost = _solutionsLost,
                 MistakesWon = _mistakesWon,
+                MistakesStalled = _mistakesStalled,
                 IdleWins = _idleWins,
                 Faults = _faults
             });
@@ -69,16 +74,21 @@ public static class LevelsVerb
         private void Prove(int number, LevelFile level)
         {
             Console.WriteLine(LevelFile.NameOf(number));
-            var times = Enumerable.Range(0, runs).Select(run => Play("solution", level.Solution, run, shouldWin: true))
-                .OfType<float>().ToList();
+            var times = Enumerable.Range(0, runs).Select(run => Play("solution", level.Solution, run, HasAllStars))
+                .Where(HasAllStars).Select(attempt => attempt.WonAt!.Value).ToList();
             _solutionsLost += runs - times.Count;
-            _mistakesWon += Play("mistake", level.Mistake, 0, shouldWin: false) is null ? 0 : 1;
-            _idleWins += Play("no touch", [], 0, shouldWin: false) is null ? 0 : 1;
+
+            // A mistake that leaves the level standing still, waiting for a retry, is as wrong as one that wins.
+            var mistake = Play("mistake", level.Mistake, 0, attempt => attempt.Loss is not null);
+            _mistakesWon += mistake.WonAt is null ? 0 : 1;
+            _mistakesStalled += mistake.IsDecided ? 0 : 1;
+            _idleWins += Play("no touch", [], 0, attempt => attempt.WonAt is null).WonAt is null ? 0 : 1;
             if (times.Count > 0)
                 Console.WriteLine($"  {times.Count}/{runs} won in {times.Min():0.0}-{times.Max():0.0} s of {level.Stars[0]}");
 
-            // The time of the win, if there was one; a solution's win counts only with all three stars.
-            float? Play(string what, Touch[] touches, int run, bool shouldWin)
+            bool HasAllStars(Attempt attempt) => attempt.Stars == level.Stars.Length;
+
+            Attempt Play(string what, Touch[] touches, int run, Func<Attempt, bool> isRight)
             {
                 var runSeed = unchecked(seed * 100_003 + number * 1009 + run);
                 var hand = new Random(~runSeed);
@@ -87,10 +97,10 @@ public static class LevelsVerb
                 using var film = filmFolder is not null && touches.Length > 0 && run == 0 ? new Filmstrip(attempt) : null;
                 attempt.Play(touches, () => hand.Between(-MostJitter, MostJitter)).Finish();
                 film?.Save(Path.Combine(filmFolder!.FullName, $"{LevelFile.NameOf(number)}-{what}.png"));
-                var won = attempt.Stars >= (shouldWin ? level.Stars.Length : 1);
-                if (tellsAll || won != shouldWin)
-                    Console.WriteLine($"  {(won == shouldWin ? "" : "WRONG ")}{what}: {attempt}");
-                return won ? attempt.WonAt : null;
+                var right = isRight(attempt);
+                if (tellsAll || !right)
+                    Console.WriteLine($"  {(right ? "" : "WRONG ")}{what}: {attempt}");
+                return attempt;
             }
         }
     }

@@ -1,5 +1,3 @@
-using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Workbench.Driving;
 using Thistlebrew.Workbench.Playing;
@@ -51,14 +49,20 @@ internal static class LongPlayBench
         }
     }
 
-    // By way of a lab level to the title, from where the player finds the board again.
+    // By the map to its lab level, and from there home to the title, where the player finds the board again.
+    // Before the first stage is passed the story has no map tab, and there the outing ends.
     private static void GoOut(GameDriver game, Census census)
     {
-        foreach (var scene in (string[])[SceneNames.LabStage(1), SceneNames.Title])
-        {
-            census.Register();
-            SceneLoader.Load(scene);
-            game.Wait(1);
-        }
+        game.Tap("Story");
+        if (!game.TryWaitUntil(() => game.Reachable("MapTab") is not null, 1))
+            return;
+        game.Tap("MapTab");
+        census.Register();
+        game.Tap("Play");
+        game.BeginAttempt();
+        census.Register();
+        game.Tap("LevelMenu");
+        game.Tap("MenuHome");
+        game.WaitUntil(() => game.Reachable("Workshop") is not null);
     }
 }

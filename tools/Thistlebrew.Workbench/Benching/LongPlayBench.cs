@@ -53,10 +53,8 @@ internal static class LongPlayBench
     // Before the first stage is passed the story has no map tab, and there the outing ends.
     private static void GoOut(GameDriver game, Census census)
     {
-        game.Tap("Story");
-        if (!game.TryWaitUntil(() => game.Reachable("MapTab") is not null, 1))
+        if (!OpenTheMap(game))
             return;
-        game.Tap("MapTab");
         census.Register();
         game.Tap("Play");
         game.BeginAttempt();
@@ -64,5 +62,20 @@ internal static class LongPlayBench
         game.Tap("LevelMenu");
         game.Tap("MenuHome");
         game.WaitUntil(() => game.Reachable("Workshop") is not null);
+    }
+
+    // Right after a delivery the first tap on the story's button may not open it, and a player taps once more.
+    private static bool OpenTheMap(GameDriver game)
+    {
+        for (var tries = 0; tries < 2; tries++)
+        {
+            game.Tap("Story");
+            if (game.TryWaitUntil(() => game.Reachable("MapTab") is not null, 1))
+            {
+                game.Tap("MapTab");
+                return true;
+            }
+        }
+        return false;
     }
 }

@@ -64,7 +64,7 @@ internal static class LongPlayBench
         game.WaitUntil(() => game.Reachable("Workshop") is not null);
     }
 
-    // Right after a delivery the first tap on the story's button may not open it, and a player taps once more.
+    // The story's button stays switched off until the last delivery has been paid for, and a player who finds it so taps again.
     private static bool OpenTheMap(GameDriver game)
     {
         for (var tries = 0; tries < 2; tries++)

@@ -12,6 +12,7 @@ internal static class LongPlayBench
     private const int SceneChanges = 50;
     private const int DeliveriesBetweenOutings = 25;
     private const int Frames = 400;
+    private const int Stretches = 4;
 
     /// <summary>The worse of frame time and live objects, late over early.</summary>
     public static double Growth(Easel easel)
@@ -36,16 +37,20 @@ internal static class LongPlayBench
             game.Log.Lines.Clear();
         }
 
-        // The two measurements are minutes apart, so each frame time is taken over the floor of its own moment.
+        // The two measurements are minutes apart, so each frame time is taken over the floor of its own moment. The load
+        // that others put on the machine differs from one moment to the other, and slows some stretches more than others:
+        // each moment counts by its least disturbed stretch.
         (double Frame, int Objects) Measure()
         {
             var times = easel.CompareFrames(game, Frames);
+            var ratio = times.SteadiestRatio(Stretches);
             var (alive, lingering) = census.Count();
             Console.WriteLine(
-                $"  {AppData.Instance.TotalDeliveryCount} deliveries, {census.SceneChanges} scene changes: {times}");
+                $"  {AppData.Instance.TotalDeliveryCount} deliveries, {census.SceneChanges} scene changes: {times}, "
+                + $"{ratio:0.000} times the floor at the steadiest");
             Console.WriteLine(
                 $"    {alive} objects alive, {lingering} destroyed but still held, {GC.GetTotalMemory(true) >> 10} KB of heap");
-            return (times.Ratio, alive + lingering);
+            return (ratio, alive + lingering);
         }
     }
 

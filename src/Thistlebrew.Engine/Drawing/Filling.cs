@@ -14,6 +14,10 @@ internal static class Filling
 
     public static void Draw(Graphic graphic, Painter painter, SKRect area)
     {
+        // A dial changes too often to be kept as pixels, and on the CPU a clip costs many times what the dial does.
+        if (graphic is { FillStyle: FillStyle.Clockwise, FillAmount: < 1, Material: null }
+            && graphic.DrawPart(painter, area, WedgeOf(area, Math.Min(359, DegreesOf(graphic)))))
+            return;
         var depth = painter.Canvas.Save();
         if (graphic.FillAmount < 1)
             Clip(painter.Canvas, graphic, area);

@@ -33,6 +33,9 @@ public abstract class Graphic : Behaviour
     /// <summary>Draws the graphic. <paramref name="area"/> is its rectangle, with y down as the drawing library has it.</summary>
     public abstract void Draw(Painter painter, SKRect area);
 
+    /// <summary>Draws only what lies inside <paramref name="part"/>; false if it cannot, and must be clipped to it instead.</summary>
+    protected internal virtual bool DrawPart(Painter painter, SKRect area, SKPath part) => false;
+
     /// <summary>Whether a point of the object's own space (y up) is on the graphic.</summary>
     public virtual bool Covers(Vector2 localPoint) => Object.LocalRect.Contains(localPoint);
 }

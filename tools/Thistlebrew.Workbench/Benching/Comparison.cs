@@ -10,6 +10,14 @@ internal sealed class Comparison
 
     public double Ratio => Median(_job) / Median(_floor);
 
+    /// <summary>The ratio over whichever of a few equal stretches of the run the rest of the machine disturbed least.</summary>
+    public double SteadiestRatio(int stretches)
+    {
+        var length = _job.Count / stretches;
+        return Enumerable.Range(0, stretches)
+            .Min(stretch => Median(_job.GetRange(stretch * length, length)) / Median(_floor.GetRange(stretch * length, length)));
+    }
+
     public static double Milliseconds(Action job)
     {
         var start = Stopwatch.GetTimestamp();

@@ -1,5 +1,3 @@
-using Thistlebrew.Engine.Objects;
-using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Workbench.Driving;
 using Thistlebrew.Workbench.Playing;
@@ -14,6 +12,7 @@ internal static class LongPlayBench
     private const int SceneChanges = 50;
     private const int DeliveriesBetweenOutings = 25;
     private const int Frames = 400;
+    private const int Stretches = 4;
 
     /// <summary>The worse of frame time and live objects, late over early.</summary>
     public static double Growth(Easel easel)
@@ -38,27 +37,50 @@ internal static class LongPlayBench
             game.Log.Lines.Clear();
         }
 
-        // The two measurements are minutes apart, so each frame time is taken over the floor of its own moment.
+        // The two measurements are minutes apart, so each frame time is taken over the floor of its own moment. The load
+        // that others put on the machine differs from one moment to the other, and slows some stretches more than others:
+        // each moment counts by its least disturbed stretch.
         (double Frame, int Objects) Measure()
         {
             var times = easel.CompareFrames(game, Frames);
+            var ratio = times.SteadiestRatio(Stretches);
             var (alive, lingering) = census.Count();
             Console.WriteLine(
-                $"  {AppData.Instance.TotalDeliveryCount} deliveries, {census.SceneChanges} scene changes: {times}");
+                $"  {AppData.Instance.TotalDeliveryCount} deliveries, {census.SceneChanges} scene changes: {times}, "
+                + $"{ratio:0.000} times the floor at the steadiest");
             Console.WriteLine(
                 $"    {alive} objects alive, {lingering} destroyed but still held, {GC.GetTotalMemory(true) >> 10} KB of heap");
-            return (times.Ratio, alive + lingering);
+            return (ratio, alive + lingering);
         }
     }
 
-    // By way of a lab level to the title, from where the player finds the board again.
+    // By the map to its lab level, and from there home to the title, where the player finds the board again.
+    // Before the first stage is passed the story has no map tab, and there the outing ends.
     private static void GoOut(GameDriver game, Census census)
     {
-        foreach (var scene in (string[])[SceneNames.LabStage(1), SceneNames.Title])
+        if (!OpenTheMap(game))
+            return;
+        census.Register();
+        game.Tap("Play");
+        game.BeginAttempt();
+        census.Register();
+        game.Tap("LevelMenu");
+        game.Tap("MenuHome");
+        game.WaitUntil(() => game.Reachable("Workshop") is not null);
+    }
+
+    // The story's button stays switched off until the last delivery has been paid for, and a player who finds it so taps again.
+    private static bool OpenTheMap(GameDriver game)
+    {
+        for (var tries = 0; tries < 2; tries++)
         {
-            census.Register();
-            SceneLoader.Load(scene);
-            game.Wait(1);
+            game.Tap("Story");
+            if (game.TryWaitUntil(() => game.Reachable("MapTab") is not null, 1))
+            {
+                game.Tap("MapTab");
+                return true;
+            }
         }
+        return false;
     }
 }

@@ -16,6 +16,7 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
     private Slide? _movingIn;
     private Slide? _movingOut;
     private SceneObject? _covered;
+    private SceneObject? _active;
 
     public event Action? AnimationStarting;
     public event Action? AnimationCompleted;
@@ -26,7 +27,7 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
     public float BaseX { get; init; }
 
     /// <summary>The panel that last slid in, even if it has been hidden since.</summary>
-    public SceneObject? ActivePanel { get => field.IsAlive() ? field : null; private set; }
+    public SceneObject? ActivePanel { get => _active.IsAlive() ? _active : null; private set => _active = value; }
     public SceneObject? CurrentPanel => ActivePanel;
 
     private List<SceneObject> Panels
@@ -95,6 +96,24 @@ public sealed class UISwitchManager : SingletonBehaviour<UISwitchManager>
         SlideOut(panel, ReportCompleted);
         if (panel == ActivePanel && _covered.IsAlive())
             (ActivePanel, _covered) = (_covered, null);
+    }
+
+    protected override void HandleCreated() => SceneLoader.Unloaded += ForgetTheScene;
+
+    protected override void HandleDestroyed() => SceneLoader.Unloaded -= ForgetTheScene;
+
+    // The switcher outlives the scenes, and what it held of the last one would keep that whole tree in memory.
+    private void ForgetTheScene()
+    {
+        _panels.RemoveAll(static panel => panel.IsDestroyed);
+        if (!_active.IsAlive())
+            _active = null;
+        if (!_covered.IsAlive())
+            _covered = null;
+        if (_movingIn?.Panel.IsDestroyed == true)
+            _movingIn = null;
+        if (_movingOut?.Panel.IsDestroyed == true)
+            _movingOut = null;
     }
 
     private static void Put(SceneObject panel, float x) => panel.AnchoredPosition = panel.AnchoredPosition with { X = x };

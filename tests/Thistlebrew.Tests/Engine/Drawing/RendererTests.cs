@@ -36,6 +36,45 @@ public sealed class RendererTests
         });
     }
 
+    [Theory]
+    [InlineData(0.25f, "top right")]
+    [InlineData(0.5f, "right")]
+    [InlineData(0.75f, "all but top left")]
+    public void A_dial_fills_clockwise_from_the_top_as_much_as_it_is_filled(float amount, string inked)
+    {
+        using var game = TestGame.EngineOnly();
+        Shape[] dials =
+        [
+            new() { Shade = Color.White, Radius = 200, FillStyle = FillStyle.Clockwise },
+            new() { Shade = Color.Clear, Radius = 200, OutlineColor = Color.White, OutlineWidth = 60, FillStyle = FillStyle.Clockwise },
+        ];
+        Assert.All(dials, dial =>
+        {
+            var placed = SceneTree.Scene.Place(dial.AsObject().Sized(400));
+            var whole = Ink(Pixels(new Renderer(), frames: 1));
+            dial.FillAmount = amount;
+            var part = Ink(Pixels(new Renderer(), frames: 15));
+
+            Assert.InRange((double)part.Count / whole.Count, amount - 0.03, amount + 0.03);
+            var (middleX, middleY) = (whole.Average(pixel => pixel.X), whole.Average(pixel => pixel.Y));
+            Assert.All(part, pixel =>
+            {
+                var (right, top) = (pixel.X > middleX + 1, pixel.Y < middleY - 1);
+                var (left, bottom) = (pixel.X < middleX - 1, pixel.Y > middleY + 1);
+                Assert.False(inked switch
+                {
+                    "top right" => left || bottom,
+                    "right" => left,
+                    _ => left && top,
+                });
+            });
+            placed.Object.DestroyNow();
+        });
+    }
+
+    private static List<(int X, int Y)> Ink(byte[] pixels) =>
+        [.. Enumerable.Range(0, 270 * 480).Where(index => pixels[index * 4] > 200).Select(index => (index % 270, index / 270))];
+
     private static byte[] Pixels(Renderer renderer, int frames)
     {
         using var bitmap = new SKBitmap(270, 480);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Ui.Switching;
 using Thistlebrew.Game.Ui.Tabs;
@@ -64,6 +65,29 @@ public sealed class PanelSwitchTests : IDisposable
         _game.Wait(0.4f);
         Assert.Null(Switcher.ActivePanel);
         Assert.Equal(0, Switcher.GetIndexOf(NewPanel()));
+    }
+
+    [Fact]
+    public void A_panel_that_went_with_its_scene_is_not_held_in_memory()
+    {
+        // A scene of its own, since the other panels hold theirs.
+        SceneLoader.Load(TestGame.EmptyScene);
+        _game.Step();
+        var shown = ShowNewPanel();
+        _game.Wait(0.4f);
+        SceneLoader.Load(TestGame.EmptyScene);
+        _game.Wait(0.4f);
+        GC.Collect();
+        Assert.False(shown.TryGetTarget(out _));
+    }
+
+    // Not inlined, so that nothing of the test's own holds the panel.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> ShowNewPanel()
+    {
+        var panel = NewPanel();
+        Switcher.Show(panel);
+        return new(panel);
     }
 
     private static SceneObject NewPanel()

@@ -51,7 +51,10 @@ public static class MapScreen
             map, topBar, play, WatchAgain.AddTo(story, frame.Chapters, wizard), ChapterListPanel.AddTo(frame, map, topBar, play));
 
         story.AddToMap(page, loader);
-        frame.PopupLayer.Place(StoryCard.Build(frame.Chapters));
+        var card = frame.PopupLayer.Place(StoryCard.Build(frame.Chapters));
+        var pictures = new PictureKeeper { Parts = [page, card.Object, StoryCard.DragonFaceModel()] };
+        frame.Controllers.Place(
+            pictures.AsObject("MapPictures").With(new MapPreloader { Chapters = frame.Chapters, Keeper = pictures }));
         if (_isAskedFor)
             frame.Controllers.Place(new MapOpener { Panel = frame.StoryPanel, Carousel = story.Carousel }.AsObject());
         _isAskedFor = false;

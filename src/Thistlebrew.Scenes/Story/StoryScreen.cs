@@ -46,9 +46,10 @@ public sealed class StoryScreen
     {
         var screen = new StoryScreen(frame);
         StoryButtons.LeadToStory(board.StoryButton, frame, screen.Carousel);
+        var pictures = new PictureKeeper { Parts = screen.PartsOnTheWay };
         frame.Controllers.Holding(
             new StoryController().AsObject(),
-            new StagePreloader { Chapters = frame.Chapters, Parts = screen.PartsOnTheWay }.AsObject(),
+            pictures.AsObject("StoryPictures").With(new StagePreloader { Chapters = frame.Chapters, Keeper = pictures }),
             new ExperienceController().AsObject(),
             new OpeningSceneController { Chapters = frame.Chapters, MenuScene = frame.StoryPanel }.AsObject());
         return screen;

@@ -52,9 +52,8 @@ public static class MapScreen
 
         story.AddToMap(page, loader);
         var card = frame.PopupLayer.Place(StoryCard.Build(frame.Chapters));
-        var pictures = new PictureKeeper { Parts = [page, card.Object, StoryCard.DragonFaceModel()] };
-        frame.Controllers.Place(
-            pictures.AsObject("MapPictures").With(new MapPreloader { Chapters = frame.Chapters, Keeper = pictures }));
+        var pictures = frame.KeepPicturesReady("MapPictures", page, card.Object, StoryCard.DragonFaceModel());
+        frame.Controllers.Place(new MapPreloader { Chapters = frame.Chapters, Keeper = pictures }.AsObject());
         if (_isAskedFor)
             frame.Controllers.Place(new MapOpener { Panel = frame.StoryPanel, Carousel = story.Carousel }.AsObject());
         _isAskedFor = false;

@@ -46,10 +46,10 @@ public sealed class StoryScreen
     {
         var screen = new StoryScreen(frame);
         StoryButtons.LeadToStory(board.StoryButton, frame, screen.Carousel);
-        var pictures = new PictureKeeper { Parts = screen.PartsOnTheWay };
+        var pictures = frame.KeepPicturesReady("StoryPictures", screen.PartsOnTheWay);
         frame.Controllers.Holding(
             new StoryController().AsObject(),
-            pictures.AsObject("StoryPictures").With(new StagePreloader { Chapters = frame.Chapters, Keeper = pictures }),
+            new StagePreloader { Chapters = frame.Chapters, Keeper = pictures }.AsObject(),
             new ExperienceController().AsObject(),
             new OpeningSceneController { Chapters = frame.Chapters, MenuScene = frame.StoryPanel }.AsObject());
         return screen;

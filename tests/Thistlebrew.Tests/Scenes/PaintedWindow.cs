@@ -11,10 +11,15 @@ namespace Thistlebrew.Tests.Scenes;
 /// </summary>
 public sealed class PaintedWindow : IDisposable
 {
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(540, 960));
+    private readonly SKSurface _surface;
     private readonly Renderer _renderer = new();
 
-    public PaintedWindow() => RasterCache.Shared.WorksInBackground = true;
+    /// <summary>A window of half the game's size draws faster; one of its full size leaves the cache less room.</summary>
+    public PaintedWindow(int width = 540, int height = 960)
+    {
+        _surface = SKSurface.Create(new SKImageInfo(width, height));
+        RasterCache.Shared.WorksInBackground = true;
+    }
 
     /// <summary>Plays on, and then waits for the pictures still being made only if it <paramref name="lingers"/>.</summary>
     public void Play(GameDriver game, int frames, bool lingers = true)
@@ -25,13 +30,18 @@ public sealed class PaintedWindow : IDisposable
             Thread.Sleep(5);
     }
 
-    /// <summary>Plays on, failing for each frame in which an image in <paramref name="shown"/> has no pixels to show.</summary>
+    /// <summary>
+    /// Plays on, failing for each frame in which a picture that is drawn, or that an image in <paramref name="shown"/> shows,
+    /// has no pixels yet.
+    /// </summary>
     public void AssertWhole(GameDriver game, int frames, Func<IEnumerable<SceneObject>> shown)
     {
         var gaps = new List<string>();
         for (var frame = 0; frame < frames; frame++)
         {
             Draw(game);
+            if (RasterCache.Shared.Missing > 0)
+                gaps.Add($"{RasterCache.Shared.Missing} pictures drawn in frame {frame}");
             gaps.AddRange(shown().SelectMany(part => part.AllBelow<Image>())
                 .Where(image => image is { IsRunning: true, Picture.IsReady: false })
                 .Select(image => $"{image.Picture} in frame {frame}"));

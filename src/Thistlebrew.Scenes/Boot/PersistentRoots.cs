@@ -53,7 +53,8 @@ public static class PersistentRoots
         new LocalizationController { LocalizationData = LanguagePacks.Load() }.AsObject(),
         new ChapterController { Chapters = MapTable.AddTo(ChapterTables.Load()) }.AsObject(),
         PanelSwitcher(),
-        AdObjects.Build());
+        AdObjects.Build(),
+        Sparkles.KeptReady());
 
     private static SceneObject PanelSwitcher()
     {

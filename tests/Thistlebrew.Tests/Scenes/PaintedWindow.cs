@@ -31,6 +31,26 @@ public sealed class PaintedWindow : IDisposable
     }
 
     /// <summary>
+    /// Starts a game on its first screen or the named scene, drawing each frame from the first until one has every picture that it draws: so the
+    /// window holds a new scene back.
+    /// </summary>
+    public GameDriver StartHeld(PreparedSave save, string? scene = null)
+    {
+        var held = true;
+        var game = new GameDriver { Disk = save.ToDisk(), Options = new() { Scene = scene } };
+        game.Stepped += () =>
+        {
+            if (held)
+                _renderer.Draw(_surface.Canvas, _surface.Canvas.DeviceClipBounds);
+        };
+        game.Start();
+        while (RasterCache.Shared.Missing > 0)
+            game.Step();
+        held = false;
+        return game;
+    }
+
+    /// <summary>
     /// Plays on, failing for each frame in which a picture that is drawn, or that an image in <paramref name="shown"/> shows,
     /// has no pixels yet.
     /// </summary>

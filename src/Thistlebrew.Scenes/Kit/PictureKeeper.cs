@@ -5,9 +5,9 @@ using Thistlebrew.Engine.Timing;
 namespace Thistlebrew.Scenes.Kit;
 
 /// <summary>
-/// Keeps the pictures of a page rasterised at the sizes at which it shows them while it is out of sight, so that it is whole
-/// when it comes in. Pixels that nothing draws would otherwise be dropped after a while. It stands outside the page, which
-/// sleeps while hidden.
+/// Keeps the pictures of a page or popup rasterised at the sizes at which it shows them while it is out of sight, so that it
+/// is whole when it comes in. Pixels that nothing draws would otherwise be dropped after a while. It stands outside what it
+/// keeps, which sleeps while hidden.
 /// </summary>
 public sealed class PictureKeeper : Behaviour
 {
@@ -43,13 +43,13 @@ public sealed class PictureKeeper : Behaviour
         if (!RasterCache.Shared.WorksInBackground)
             return;
         foreach (var part in Parts)
-            KeepImagesReady(part);
+            KeepPicturesReady(part);
         foreach (var model in Coming)
-            KeepImagesReady(model);
+            KeepPicturesReady(model);
     }
 
     // By index, as this also runs while the player is idle on the board, where nothing may allocate.
-    private static void KeepImagesReady(SceneObject node)
+    private static void KeepPicturesReady(SceneObject node)
     {
         for (var i = 0; i < node.Behaviours.Count; i++)
         {
@@ -59,6 +59,6 @@ public sealed class PictureKeeper : Behaviour
                 emitter.KeepReady();
         }
         for (var i = 0; i < node.Children.Count; i++)
-            KeepImagesReady(node.Children[i]);
+            KeepPicturesReady(node.Children[i]);
     }
 }

@@ -101,10 +101,11 @@ public static class Sparkles
     /// Keeps the particles' pictures ready for the whole run: a burst comes and goes in a moment, on any screen, which leaves no
     /// time for making them when it begins.
     /// </summary>
-    public static PictureKeeper KeptReady() => new PictureKeeper
+    public static PictureKeeper KeptReady()
     {
-        Parts = [.. ((ParticleStyle[])[Merge, Ring, Dust, Confetti, Leaves, Twinkle, Fireflies, Trail]).Select(style => style.Emitter().Object)],
-    }.AsObject("Particle pictures");
+        ParticleStyle[] styles = [Merge, Ring, Dust, Confetti, Leaves, Twinkle, Fireflies, Trail];
+        return new PictureKeeper { Parts = [.. styles.Select(style => style.Emitter().Object)] }.AsObject("Particle pictures");
+    }
 
     /// <summary>Bursts once over a node, wherever it is seen on the screen.</summary>
     public static void BurstAt(this ParticleStyle style, INode node, int layer = Layers.Flights) =>

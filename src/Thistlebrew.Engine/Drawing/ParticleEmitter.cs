@@ -52,10 +52,12 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
+    /// <summary>Has the particles' picture ready at the size at which they are drawn, while none are in flight too.</summary>
+    public void KeepReady() => Style.Picture.KeepReady(Zoom);
+
     public override void Draw(Painter painter, SKRect area)
     {
-        // All are drawn from one raster, of the largest size, and scaled from there.
-        var size = Style.Picture.Size * (Style.Size.Max / Style.Picture.Size.X);
+        var size = Style.Picture.Size * Zoom;
         var frame = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
         foreach (var particle in _particles)
         {
@@ -70,6 +72,9 @@ public sealed class ParticleEmitter : Graphic
             painter.Canvas.Restore();
         }
     }
+
+    // All are drawn from one raster, of the largest size, and scaled from there.
+    private float Zoom => Style.Size.Max / Style.Picture.Size.X;
 
     protected override void HandleEnabled()
     {

@@ -21,6 +21,9 @@ public sealed class MergeFrame
         panels.AddPanel(BoardVisit);
         panels.AddPanel(StoryPanel);
         panels.Show(BoardVisit);
+
+        // Under the story the board is not drawn, and its pixels would be gone by the time the player comes back.
+        KeepPicturesReady("BoardPictures", BoardPanel);
     }
 
     public SceneObject Root { get; }
@@ -53,6 +56,14 @@ public sealed class MergeFrame
 
     public InverseEntity InputBlocker { get; } =
         Panels.Layer("InputBlocker", Layers.InputBlocker).With(new HitArea()).Inactive().Attach(new InverseEntity());
+
+    /// <summary>Has the pictures of a panel or popup kept ready while it is out of sight, so that it always appears whole.</summary>
+    public PictureKeeper KeepPicturesReady(string name, params SceneObject[] parts)
+    {
+        var keeper = new PictureKeeper { Parts = parts };
+        Controllers.Place(keeper.AsObject(name));
+        return keeper;
+    }
 
     /// <summary>A behaviour for a button that leads to <see cref="BoardVisit"/> or <see cref="StoryPanel"/>.</summary>
     public static UISwitcherUIOpener OpenerOf(SceneObject panel) =>

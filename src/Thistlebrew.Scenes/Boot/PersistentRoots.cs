@@ -10,6 +10,7 @@ using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Switching;
 using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Board.Pieces;
+using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Lab;
 using Thistlebrew.Scenes.Map;
 using Thistlebrew.Scenes.Story.Tables;
@@ -51,7 +52,8 @@ public static class PersistentRoots
         new LocalizationController { LocalizationData = LanguagePacks.Load() }.AsObject(),
         new ChapterController { Chapters = MapTable.AddTo(ChapterTables.Load()) }.AsObject(),
         new UISwitchManager().AsObject(),
-        AdObjects.Build());
+        AdObjects.Build(),
+        Sparkles.KeptReady());
 
     private static SceneObject InputListeners() => new EventSystemRoot().AsObject().Object.Fill();
 }

@@ -97,6 +97,16 @@ public static class Sparkles
 
     public static ParticleStyle Trail => field ??= Twinkle with { Rate = 45, Lifetime = (0.3f, 0.55f), Speed = (10, 70) };
 
+    /// <summary>
+    /// Keeps the particles' pictures ready for the whole run: a burst comes and goes in a moment, on any screen, which leaves no
+    /// time for making them when it begins.
+    /// </summary>
+    public static PictureKeeper KeptReady()
+    {
+        ParticleStyle[] styles = [Merge, Ring, Dust, Confetti, Leaves, Twinkle, Fireflies, Trail];
+        return new PictureKeeper { Parts = [.. styles.Select(style => style.Emitter().Object)] }.AsObject("Particle pictures");
+    }
+
     /// <summary>Bursts once over a node, wherever it is seen on the screen.</summary>
     public static void BurstAt(this ParticleStyle style, INode node, int layer = Layers.Flights) =>
         style.BurstAt(Camera.ScreenRectOf(node.Object).Center, layer);

@@ -57,7 +57,9 @@ public static class MapScreen
             .Holding(map, topBar, play, watchAgain, chapterList);
 
         story.AddToMap(page, loader);
-        frame.PopupLayer.Place(StoryCard.Build(frame.Chapters));
+        var card = frame.PopupLayer.Place(StoryCard.Build(frame.Chapters));
+        var pictures = frame.KeepPicturesReady("MapPictures", page, card.Object, StoryCard.DragonFaceModel());
+        frame.Controllers.Place(new MapPreloader { Chapters = frame.Chapters, Keeper = pictures }.AsObject());
         if (_isAskedFor)
             frame.Controllers.Place(new MapOpener { Panel = frame.StoryPanel, Carousel = story.Carousel }.AsObject());
         _isAskedFor = false;

@@ -1,5 +1,7 @@
+using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Map.Figures;
 using Thistlebrew.Game.Progress.Map.Strip;
 using Thistlebrew.Game.Ui.Fitters;
@@ -33,12 +35,24 @@ public static class MapStrip
             .Holding(pages).Holding(scroll, behind, figures, front);
     }
 
+    /// <summary>A chapter's page with what stands on it, never placed: it has their pictures made before the map shows them.</summary>
+    public static SceneObject Model(ChapterDefinitionModel chapter)
+    {
+        var locked = Point();
+        locked.Image.Picture = locked.LockedSprite;
+        return PageImage(Picture.Find(chapter.MapSprite)).Object
+            .Holding([.. chapter.Decorations.Select(decoration => decoration()), Point(), locked, MapScenery.Flag()]);
+    }
+
     private static ChapterElement Page()
     {
-        var picture = new Image().AsObject("Page").With(new ScreenFitter());
+        var picture = PageImage(picture: null).With(new ScreenFitter());
         return picture.With(StageStars.Build()).Object
             .Attach(new ChapterElement { MapImage = picture, WaypointTemplate = Point, StarsElement = MapScenery.Flag });
     }
+
+    private static Image PageImage(Picture? picture) =>
+        new Image { Picture = picture }.AsObject("Page").Sized(Screen.Width, Screen.Height);
 
     private static StoryMapPointElement Point()
     {

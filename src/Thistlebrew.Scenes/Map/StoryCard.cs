@@ -30,6 +30,9 @@ public static class StoryCard
             .Holding(Panels.Flat(Theme.Dim).Fill().Solid(), card).Attach(behaviour);
     }
 
+    /// <summary>The dragon's face, never placed. A chapter's face shows its page, which the map keeps ready anyway.</summary>
+    public static SceneObject DragonFaceModel() => new SceneObject("DragonFace").Holding(DragonFace());
+
     private static INode[] ChapterFace(ChapterDefinitionModel chapter) => Face(
         Popups.Title().Localized("MapChapterNumber", ("$P", chapter.ChapterNo)),
         MapWindow.Onto(chapter, 780, PictureHeight).Twinkling(),

@@ -26,6 +26,7 @@ public static class ShopScreen
     {
         var tabs = table.Shop.Select(tab => TabBars.Tab(ItemPictures.AddressOf(tab.Icon), $"ShopTab_{tab.Id}")).ToArray();
         var shop = frame.PopupLayer.Place(Build(table.Shop, tabs));
+        frame.KeepPicturesReady("ShopPictures", shop.Object);
         AddPlus(frame.Hud.Energy, Currencies.Energy);
         AddPlus(frame.Hud.Coins, Currencies.Coin);
         AddPlus(frame.Hud.Diamonds, Currencies.Diamond);
@@ -64,7 +65,7 @@ public static class ShopScreen
             Illustration = "illustrations/shop",
             Width = OfferPopups.WideEnoughForCards,
         };
-        return Popups.Frame(plan).Containing(bar, shelf).WithPicturesPrepared().Holding(Hud.Wallet());
+        return Popups.Frame(plan).Containing(bar, shelf).Holding(Hud.Wallet());
     }
 
     // The whole counter takes the tap; the plus on its icon's corner says so, and leaves the number its room.

@@ -46,10 +46,11 @@ public sealed class StoryScreen
     {
         var screen = new StoryScreen(frame);
         StoryButtons.LeadToStory(board.StoryButton, frame, screen.Carousel);
+        var pictures = frame.KeepPicturesReady("StoryPictures", screen.PartsOnTheWay);
         frame.Controllers.Holding(
             new StoryController().AsObject(),
             new ToggleExtension_UISwitchLock { ToggleGroup = screen.Tabs.Group }.AsObject("Tabs lock"),
-            new StagePreloader { Chapters = frame.Chapters, Parts = screen.PartsOnTheWay }.AsObject(),
+            new StagePreloader { Chapters = frame.Chapters, Keeper = pictures }.AsObject(),
             new ExperienceController().AsObject(),
             new OpeningSceneController { Chapters = frame.Chapters, MenuScene = frame.StoryPanel }.AsObject());
         return screen;

@@ -22,6 +22,7 @@ public static class CollectionFeature
             CollectionUnlockLevel = tables.Collection.UnlockLevel,
         };
         var popup = frame.PopupLayer.Place(CollectionScreen.Build(collection.CollectionItems));
+        frame.KeepPicturesReady("CollectionPictures", popup.Object, CollectionScreen.GiftModel());
         var button = frame.SideRail.Hang(OpenButton(popup), place: 0);
         frame.Controllers.Holding(new SceneObject("Collection keeper").With(
             collection,

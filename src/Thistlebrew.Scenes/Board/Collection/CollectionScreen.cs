@@ -46,6 +46,9 @@ public static class CollectionScreen
         return Popups.Frame(plan).Containing(bar, list, hint, pages.AsObject("Pages")).ClosedByBackdrop();
     }
 
+    /// <summary>A gift box that is never placed. The list makes its own as it opens, and this one has their picture made ahead.</summary>
+    public static SceneObject GiftModel() => Gift().Object;
+
     private static CollectionToggleElement Tab()
     {
         var (icon, title, badge) = (Pictures.Blank(0), Labels.Strong(size: 34).Localizer(), CollectionFeature.GiftBadge());

@@ -69,17 +69,19 @@ internal static class LongPlayBench
         game.WaitUntil(() => game.Reachable("Workshop") is not null);
     }
 
-    // The story's button stays switched off until the last delivery has been paid for, and a player who finds it so taps again.
-    private static bool OpenTheMap(GameDriver game)
+    private static bool OpenTheMap(GameDriver game) =>
+        TapUntil(game, "Story", () => game.Reachable("MapTab") is not null)
+        && TapUntil(game, "MapTab", () => game.Reachable("Play") is not null);
+
+    // Some buttons are switched off for a moment while still looking tappable: the story's until the last delivery has been
+    // paid for, the page tabs while the story slides in. A player who finds one so taps again.
+    private static bool TapUntil(GameDriver game, string name, Func<bool> answered)
     {
-        for (var tries = 0; tries < 2; tries++)
+        for (var tries = 0; tries < 3; tries++)
         {
-            game.Tap("Story");
-            if (game.TryWaitUntil(() => game.Reachable("MapTab") is not null, 1))
-            {
-                game.Tap("MapTab");
+            game.Tap(name);
+            if (game.TryWaitUntil(answered, 1))
                 return true;
-            }
         }
         return false;
     }

@@ -23,7 +23,7 @@ public static class TabBars
     public static TabBar Bar(float width, IReadOnlyList<ToggleElement> tabs, int defaultIndex = 0) =>
         Build(width, tabs, defaultIndex, slidesSelection: true).Bar;
 
-    /// <summary>A bar over pages that scroll: its selection rides along with them, a tab turns to its page and a swipe picks its tab.</summary>
+    /// <summary>A bar over scrolling pages: its selection rides along, a tab turns to its page, a swipe picks its tab.</summary>
     public static TabBar Over(ScrollBehaviour pages, float width, IReadOnlyList<ToggleElement> tabs)
     {
         var (bar, selection) = Build(width, tabs, 0, slidesSelection: false);

@@ -17,10 +17,10 @@ public sealed class LevelUpPopupDisplayBehaviour : SingletonBehaviour<LevelUpPop
 
     public required ViewEntity Popup { get; init; }
     public required InverseEntity InputBlocker { get; init; }
+    public float Delay { get; init; } = 0.2f;
 
     /// <summary>Ends each level's flow when its gifts have landed, so that whatever is queued next waits for them.</summary>
     public required OfferExtension_CompleteFlowOnClaim FlowEnder { get; init; }
-    public float Delay { get; init; } = 0.2f;
 
     protected override void HandleEnabled()
     {

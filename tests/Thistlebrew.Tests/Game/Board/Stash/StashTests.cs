@@ -118,7 +118,7 @@ public sealed class StashTests
     }
 
     [Fact]
-    public void A_swipe_across_the_slots_turns_to_the_materials_with_their_tab_and_hint_and_the_items_tab_turns_back()
+    public void A_swipe_across_the_slots_turns_to_the_materials_with_their_tab_and_hint_and_the_items_tab_or_the_button_turns_back()
     {
         using var game = WithStash.WithList(StatKeys.Stash, new BoardItem("Herb", 3)).StartOnBoard();
         game.Tap("Stash");
@@ -133,6 +133,13 @@ public sealed class StashTests
         game.Wait(0.5f);
         Assert.Equal((false, true), (game.Reachable("Material slot") is not null, game.Reachable("Stash slot") is not null));
         Assert.True(game.Shows("Tap it to take it back"));
+
+        game.Tap("StashMaterialsTab");
+        game.Tap("Stash");
+        game.Wait(0.5f);
+        game.Tap("Stash");
+        game.Wait(0.5f);
+        Assert.Equal((false, true), (game.Reachable("Material slot") is not null, game.Reachable("Stash slot") is not null));
     }
 
     private static void DropOnStash(GameDriver game, int cell)

@@ -4,6 +4,7 @@ using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Ui.Scrolling;
 using Thistlebrew.Game.Ui.Tabs;
 
 namespace Thistlebrew.Scenes.Kit;
@@ -19,7 +20,20 @@ public static class TabBars
     private const float Rim = 10;
     private const float IconSide = 88;
 
-    public static TabBar Bar(float width, IReadOnlyList<ToggleElement> tabs, int defaultIndex = 0)
+    public static TabBar Bar(float width, IReadOnlyList<ToggleElement> tabs, int defaultIndex = 0) =>
+        Build(width, tabs, defaultIndex, slidesSelection: true).Bar;
+
+    /// <summary>A bar over scrolling pages: its selection rides along, a tab turns to its page, a swipe picks its tab.</summary>
+    public static TabBar Over(ScrollBehaviour pages, float width, IReadOnlyList<ToggleElement> tabs)
+    {
+        var (bar, selection) = Build(width, tabs, 0, slidesSelection: false);
+        return bar.With(
+            new ToggleGroupScrollConnectionBehaviour { ToggleGroup = bar.Group, Scroll = pages },
+            new ToggleAreaHighlightUpdateBehaviour { Scroll = pages, Highlight = selection, Container = bar.Container });
+    }
+
+    private static (TabBar Bar, SceneObject Selection) Build(
+        float width, IReadOnlyList<ToggleElement> tabs, int defaultIndex, bool slidesSelection)
     {
         var selection = Panels.Plate(Theme.Paper, 24).Named("Selection").Docked(Anchor.Left).Sized(0, Height - 2 * Rim).Object;
         var dividers = new SceneObject("Dividers").Fill(Rim);
@@ -34,9 +48,10 @@ public static class TabBars
             BorderParent = dividers,
             BorderIconTemplate = () => Panels.Flat(Theme.Ink with { A = 0.3f }, 2).At(Anchor.Left).Sized(4, 64).Object,
             SelectedToggleSizeScaler = 1.5f,
+            AnimateIndicator = slidesSelection,
             Ease = Ease.OutCubic,
         });
-        return new(bar.Object, group, container);
+        return (new(bar.Object, group, container), selection);
     }
 
     /// <summary>Has a page shown while one of the bar's tabs is on.</summary>

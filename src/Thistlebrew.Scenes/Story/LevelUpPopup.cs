@@ -19,8 +19,12 @@ public static class LevelUpPopup
     {
         var popup = Build();
         frame.PopupLayer.Place(popup);
-        frame.Controllers.Place(
-            new LevelUpPopupDisplayBehaviour { Popup = popup.View, InputBlocker = frame.InputBlocker }.AsObject());
+        frame.Controllers.Place(new LevelUpPopupDisplayBehaviour
+        {
+            Popup = popup.View,
+            InputBlocker = frame.InputBlocker,
+            FlowEnder = popup.Require<OfferExtension_CompleteFlowOnClaim>(),
+        }.AsObject());
     }
 
     private static Popup<ViewEntity> Build()
@@ -45,7 +49,8 @@ public static class LevelUpPopup
             .With(
                 new LevelUpPopupBehaviour { Rewards = LevelUpTable.Load(), Offer = offer, LevelText = level },
                 offer,
-                new OfferExtension_CloseOnClaim { Offer = offer, Entity = popup.View, CloseDelay = 0.25f });
+                new OfferExtension_CloseOnClaim { Offer = offer, Entity = popup.View, CloseDelay = 0.25f },
+                new OfferExtension_CompleteFlowOnClaim { Offer = offer });
     }
 
     private static Shape Medal(Label level) => Panels.Plate(Tone.Magic.Shade(), 90).Sized(168).Holding(level).PoppingIn(0.2f);

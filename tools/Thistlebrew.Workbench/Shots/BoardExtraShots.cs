@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board;
 using Thistlebrew.Game.Board.Info;
@@ -62,8 +63,18 @@ public sealed class BoardExtraShots : IShotSet
         using var game = Start();
         game.Tap("Stash");
         Snap(game, album, "items");
-        game.Tap("StashMaterialsTab");
+        var slot = game.Reachable("Stash slot")!.ScreenPoint();
+        Pointer.Press(slot);
+        foreach (var step in Enumerable.Range(1, 12))
+        {
+            Pointer.Move(slot - new Vector2(step * 40, 0));
+            game.Step();
+        }
+        Snap(game, album, "swiping");
+        Pointer.Release(Pointer.Position);
         Snap(game, album, "materials");
+        game.Tap("StashItemsTab");
+        Snap(game, album, "items-again");
     }
 
     private static void Collection(Album album)

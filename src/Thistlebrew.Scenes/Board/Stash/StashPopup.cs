@@ -31,36 +31,40 @@ public static class StashPopup
     {
         var itemsTab = TabBars.Tab("icons/stash", "StashItemsTab");
         var materialsTab = TabBars.Tab("icons/hammer", "StashMaterialsTab");
-        var (items, materials) = (ItemsPage(), MaterialsPage());
-        var bar = TabBars.Bar(Width, [itemsTab, materialsTab]).Docked(Anchor.Top, 0, -50)
-            .Showing(itemsTab, items).Showing(materialsTab, materials);
+        var noRoom = Panels.Plate(Theme.Plum).Named("No room").Docked(Anchor.Bottom).Sized(Width - 100, HintHeight - 14)
+            .Holding(Labels.Outlined(size: 36).Localized("BoardFull")).PoppingIn().Inactive().Object;
+        var pages = Scrolls.Pages(Width, WellHeight, MovementType.Clamped, ItemsPage(noRoom), MaterialsPage())
+            .Named("Stash pages").Docked(Anchor.Top, 0, -PageTop);
+        var itemsHint = Hint("StashItemsHint").With(new LocalizedParameterInjector { LocalizedParameterKey = "StashTitle" });
+        var materialsHint = Hint("StashMaterialsHint");
+        var bar = TabBars.Over(pages, Width, [itemsTab, materialsTab]).Docked(Anchor.Top, 0, -50)
+            .Showing(itemsTab, itemsHint.Object).Showing(materialsTab, materialsHint.Object);
         var plan = new PopupPlan(Id, "StashTitle", PageTop + WellHeight + HintHeight)
         {
             Width = Width + 140,
             Layer = Layers.UnderHud,
         };
-        return (Popups.Frame(plan).Containing(bar, items, materials).ClosedByBackdrop().View, itemsTab);
+        var view = Popups.Frame(plan).Containing(bar, pages, itemsHint, materialsHint, noRoom);
+        return (view.ClosedByBackdrop().View, itemsTab);
     }
 
-    private static SceneObject ItemsPage()
+    // The list of slots also hands its drags to the pages, so that a swipe across it turns to the materials.
+    private static SceneObject ItemsPage(SceneObject noRoom)
     {
-        var grid = Scrolls.Grid(Width - 16, WellHeight - 20, columns: 3, new(SlotSide), spacing: 20);
-        var noRoom = Panels.Plate(Theme.Plum).Named("No room").Docked(Anchor.Bottom).Sized(Width - 100, HintHeight - 14)
-            .Holding(Labels.Outlined(size: 36).Localized("BoardFull")).PoppingIn().Inactive().Object;
+        var grid = Scrolls.Grid(Width - 16, WellHeight - 20, columns: 3, new(SlotSide), spacing: 20).With(new DragReceiver());
         var slots = new StashElement
         {
             StashBoxContainer = grid.Content,
             SlotTemplate = () => ItemSlot(noRoom),
             ExpandTemplate = ExpandSlot,
         };
-        var hint = Hint("StashItemsHint").With(new LocalizedParameterInjector { LocalizedParameterKey = "StashTitle" });
-        return Page("Items", grid, hint).Holding(noRoom).With(slots, new NewSlotFollower { Grid = grid });
+        return Page("Items", grid).With(slots, new NewSlotFollower { Grid = grid });
     }
 
     private static SceneObject MaterialsPage()
     {
         var grid = new GridLayout { Columns = 2, CellSize = new(SlotSide * 1.45f), Spacing = 36 }.AsObject("Grid").Fill();
-        return Page("Materials", grid, Hint("StashMaterialsHint")).With(new UpgradeMaterialsStorageElement
+        return Page("Materials", grid).With(new UpgradeMaterialsStorageElement
         {
             Container = grid.Object,
             ItemElementTemplate = () => MaterialSlot(grid.CellSize.X),
@@ -68,8 +72,7 @@ public static class StashPopup
         });
     }
 
-    private static SceneObject Page(string name, INode slots, Label hint) => new SceneObject(name).Fill(0, PageTop, 0, 0)
-        .Holding(Panels.Well().Docked(Anchor.Top).Sized(Width, WellHeight).Holding(slots), hint);
+    private static SceneObject Page(string name, INode slots) => Panels.Well().Named(name).Holding(slots).Object;
 
     private static Label Hint(string key) =>
         Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized(key).Docked(Anchor.Bottom, 0, -8).Sized(Width - 120, HintHeight);

@@ -93,6 +93,43 @@ public sealed class ScrollTests : IDisposable
     }
 
     [Fact]
+    public void Tabs_over_pages_follow_a_swipe_or_the_wheel_and_turn_them_and_the_selection_rides_along()
+    {
+        var pages = NewPages();
+        var bar = TabBars.Over(pages, 920, [.. new[] { "Herb", "Potion", "Candle" }.Select(key => TabBars.Tab("icons/map", key))]);
+        SceneTree.Scene.Place(bar.Docked(Anchor.Bottom));
+        var selection = bar.Container.Children.Single(child => child.Name == "Selection");
+        const float Tab = 900 / 3.5f;
+        void AssertOn(int page) => Assert.Equal(
+            (-Side * page, page, MathF.Round(Tab * page)),
+            (pages.Position, bar.Group.ActiveToggleIndex, MathF.Round(selection.AnchoredPosition.X)));
+
+        foreach (var (drag, page) in new[] { (-700, 1), (-700, 2), (-700, 2), (700, 1) })
+        {
+            Swipe(drag, 0, seconds: 1.5f);
+            _game.Wait(0.5f);
+            AssertOn(page);
+        }
+
+        // The last swipe began on the third page: the wheel must still be able to turn back to it.
+        Pointer.TurnWheel(Screen.Center, -1);
+        _game.Wait(0.5f);
+        AssertOn(2);
+
+        Pointer.Press(Screen.Center);
+        Pointer.Move(Screen.Center + new Vector2(20, 0));
+        Pointer.Move(Screen.Center + new Vector2(20 + Side / 2, 0));
+        _game.Step();
+        Assert.Equal(2, bar.Group.ActiveToggleIndex);
+        Assert.Equal(1.5f * Tab, selection.AnchoredPosition.X, 1f);
+        Pointer.Release(Pointer.Position);
+
+        _game.Tap("Herb");
+        _game.Wait(0.5f);
+        AssertOn(0);
+    }
+
+    [Fact]
     public void A_short_flick_or_a_notch_of_the_wheel_turns_one_page_unless_the_pages_are_locked()
     {
         var pages = NewPages();

@@ -117,6 +117,31 @@ public sealed class StashTests
         Assert.Null(game.Reachable("Stash"));
     }
 
+    [Fact]
+    public void A_swipe_across_the_slots_turns_to_the_materials_with_their_tab_and_hint_and_the_items_tab_or_the_button_turns_back()
+    {
+        using var game = WithStash.WithList(StatKeys.Stash, new BoardItem("Herb", 3)).StartOnBoard();
+        game.Tap("Stash");
+        var slot = game.Reachable("Stash slot")!.ScreenPoint();
+        game.Drag(slot, slot - new Vector2(500, 0), seconds: 0.4f);
+        game.Wait(0.5f);
+        Assert.Equal((true, false), (game.Reachable("Material slot") is not null, game.Reachable("Stash slot") is not null));
+        Assert.Equal((true, false), (game.Shows("Merge materials"), game.Shows("Tap it to take it back")));
+        Assert.Single(AppData.Instance.Stash);
+
+        game.Tap("StashItemsTab");
+        game.Wait(0.5f);
+        Assert.Equal((false, true), (game.Reachable("Material slot") is not null, game.Reachable("Stash slot") is not null));
+        Assert.True(game.Shows("Tap it to take it back"));
+
+        game.Tap("StashMaterialsTab");
+        game.Tap("Stash");
+        game.Wait(0.5f);
+        game.Tap("Stash");
+        game.Wait(0.5f);
+        Assert.Equal((false, true), (game.Reachable("Material slot") is not null, game.Reachable("Stash slot") is not null));
+    }
+
     private static void DropOnStash(GameDriver game, int cell)
     {
         game.Drag(game.Cell(cell), game.Reachable("Stash")!.ScreenPoint());

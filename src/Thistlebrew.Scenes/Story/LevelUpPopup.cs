@@ -19,12 +19,8 @@ public static class LevelUpPopup
     {
         var popup = Build();
         frame.PopupLayer.Place(popup);
-        frame.Controllers.Place(new LevelUpPopupDisplayBehaviour
-        {
-            Popup = popup.View,
-            InputBlocker = frame.InputBlocker,
-            FlowEnder = popup.Require<OfferExtension_CompleteFlowOnClaim>(),
-        }.AsObject());
+        frame.Controllers.Place(
+            new LevelUpPopupDisplayBehaviour { Popup = popup.View, InputBlocker = frame.InputBlocker }.AsObject());
     }
 
     private static Popup<ViewEntity> Build()
@@ -49,8 +45,7 @@ public static class LevelUpPopup
             .With(
                 new LevelUpPopupBehaviour { Rewards = LevelUpTable.Load(), Offer = offer, LevelText = level },
                 offer,
-                new OfferExtension_CloseOnClaim { Offer = offer, Entity = popup.View, CloseDelay = 0.25f },
-                new OfferExtension_CompleteFlowOnClaim { Offer = offer });
+                new OfferExtension_CloseOnClaim { Offer = offer, Entity = popup.View, CloseDelay = 0.25f });
     }
 
     private static Shape Medal(Label level) => Panels.Plate(Tone.Magic.Shade(), 90).Sized(168).Holding(level).PoppingIn(0.2f);

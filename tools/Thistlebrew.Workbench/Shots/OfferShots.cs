@@ -17,23 +17,10 @@ public sealed class OfferShots : IShotSet
         new("offers-daily-gift", album => Greeting(album, Busy(session: 2))),
         new("offers-startup", album => Greeting(album, Busy(session: 3).WithoutGifts())),
         new("offers-choice", album => Greeting(album, Busy(session: 4).WithoutGifts())),
-        new("offers-level-gifts", LevelGifts),
     ];
 
     private static PreparedSave Busy(int session = 1) =>
         BoardShots.CrowdedSave().Regular(session).WithPurse(420, 26).With(StatKeys.Energy, 37);
-
-    // Two levels owed: the second popup waits until the first one's gifts have reached their counters.
-    private static void LevelGifts(Album album)
-    {
-        using var game = Busy().With(StatKeys.Level, 3).With(StatKeys.LastClaimedLevelRewardLvl, 1).StartOnBoard();
-        game.Tap("ClaimLevel");
-        game.Wait(0.7f);
-        album.Snap("landing");
-        game.WaitUntil(() => game.Reachable("ClaimLevel") is not null);
-        game.Wait(0.6f);
-        album.Snap("next");
-    }
 
     private static void Board(Album album)
     {

@@ -7,18 +7,11 @@ namespace Thistlebrew.Game.Offers.Extensions;
 public sealed class OfferExtension_CompleteFlowOnClaim : Behaviour
 {
     public required OfferBehaviour Offer { get; init; }
+    public required string FlowId { get; init; }
 
-    /// <summary>The flow to end. A popup that each of several flows shows in turn is told the id of the one showing it.</summary>
-    public string? FlowId { get; set; }
-
-    // From creation to the end, not while enabled: the items usually land after the popup has closed.
     protected override void HandleCreated() => Offer.Claimed += OnClaimed;
 
     protected override void HandleDestroyed() => Offer.Claimed -= OnClaimed;
 
-    private void OnClaimed()
-    {
-        if (FlowId is { } flowId)
-            FlowActionQueueController.Instance?.MarkFlowToComplete(flowId);
-    }
+    private void OnClaimed() => FlowActionQueueController.Instance?.MarkFlowToComplete(FlowId);
 }

@@ -1,7 +1,6 @@
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Stats;
-using Thistlebrew.Game.Offers.Extensions;
 using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Game.Ui.Popups;
 
@@ -18,9 +17,6 @@ public sealed class LevelUpPopupDisplayBehaviour : SingletonBehaviour<LevelUpPop
     public required ViewEntity Popup { get; init; }
     public required InverseEntity InputBlocker { get; init; }
     public float Delay { get; init; } = 0.2f;
-
-    /// <summary>Ends each level's flow when its gifts have landed, so that whatever is queued next waits for them.</summary>
-    public required OfferExtension_CompleteFlowOnClaim FlowEnder { get; init; }
 
     protected override void HandleEnabled()
     {
@@ -52,7 +48,7 @@ public sealed class LevelUpPopupDisplayBehaviour : SingletonBehaviour<LevelUpPop
             new FlowAction_InvokeMethod(() => InputBlocker.SetActive(true, flowId)),
             new FlowAction_Delay(Delay),
             new FlowAction_InvokeMethod(() => InputBlocker.SetActive(false, flowId)),
-            new FlowAction_InvokeMethod(() => FlowEnder.FlowId = flowId),
             new FlowAction_PopupAction(Popup));
+        flows.MarkFlowToComplete(flowId);
     }
 }

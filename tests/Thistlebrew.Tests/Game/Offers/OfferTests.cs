@@ -5,7 +5,6 @@ using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Offers;
 using Thistlebrew.Game.Offers.Extensions;
-using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Board.Tables;
 using Thistlebrew.Scenes.Kit;
@@ -39,22 +38,6 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(["Herb_2", "Herb_2"], AppData.Instance.ImportStorage.Select(item => item.Name));
         _game.Wait(2);
         Assert.Equal(["Buy accepted", "Buy claimed"], _events);
-    }
-
-    [Fact]
-    public void A_flow_that_waits_for_an_offer_ends_when_the_items_land_though_the_popup_has_closed()
-    {
-        var flows = FlowActionQueueController.Required;
-        var offer = Stall("Buy", TenDiamonds, new Item(Currencies.Coin, 30));
-        var popup = Show(offer.With(new OfferExtension_CompleteFlowOnClaim { Offer = offer, FlowId = "Purchase" }));
-        flows.CreateFlow("Purchase");
-        _game.Tap("Buy");
-        popup.SetActive(false);
-        _game.Step();
-        Assert.False(flows.IsIdle);
-
-        _game.WaitUntil(() => flows.IsIdle);
-        Assert.Equal(30, Coins);
     }
 
     [Fact]

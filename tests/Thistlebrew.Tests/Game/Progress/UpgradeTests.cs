@@ -144,21 +144,6 @@ public sealed class UpgradeTests
     }
 
     [Fact]
-    public void The_next_level_s_popup_waits_until_the_gifts_of_the_one_before_have_landed()
-    {
-        using var game = new PreparedSave().WithPurse(0, 0).With(StatKeys.Level, 3).StartOnBoard();
-        List<(bool Opening, int Diamonds)> seen = [];
-        game.Tap("ClaimLevel");
-        LevelUpPopupDisplayBehaviour.Required.Popup.ActiveStateChanging += (_, opening) => seen.Add((opening, Diamonds));
-        game.WaitUntil(() => seen.Count == 1);
-        game.Wait(0.6f);
-        Assert.Equal([(false, 0)], seen);
-
-        game.WaitUntil(() => seen.Count == 2);
-        Assert.Equal((true, DiamondsFor(2)), seen[1]);
-    }
-
-    [Fact]
     public void A_padlock_waits_to_open_until_the_player_is_back_on_the_board()
     {
         using var game = new PreparedSave().WithBoard("lock 2 Herb_1").Wealthy().With(StatKeys.Experience, 99).StartOnStory();

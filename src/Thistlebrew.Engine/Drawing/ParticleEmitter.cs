@@ -52,6 +52,9 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
+    /// <summary>Has the particles' picture ready before the first of them is born.</summary>
+    public override void KeepReady() => Style.Picture.KeepReady(Style.Size.Max / Style.Picture.Size.X * CameraZoom);
+
     public override void Draw(Painter painter, SKRect area)
     {
         // All are drawn from one raster, of the largest size, and scaled from there.

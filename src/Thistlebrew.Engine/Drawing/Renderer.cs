@@ -21,6 +21,7 @@ public sealed class Renderer
         var bottom = viewport.Bottom - Screen.FooterHeight * scale;
         var toPixels = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -scale, viewport.Left, bottom);
         RasterCache.Shared.BeginFrame(scale);
+        Arrivals.AskForPictures();
         _painter.Canvas = canvas;
         _isOnCpu = canvas.Context is null;
         var depth = canvas.Save();

@@ -21,7 +21,6 @@ public sealed class Renderer
         var bottom = viewport.Bottom - Screen.FooterHeight * scale;
         var toPixels = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -scale, viewport.Left, bottom);
         RasterCache.Shared.BeginFrame(scale);
-        Arrivals.AskForPictures();
         _painter.Canvas = canvas;
         _isOnCpu = canvas.Context is null;
         var depth = canvas.Save();
@@ -42,6 +41,9 @@ public sealed class Renderer
         }
         canvas.RestoreToCount(depth);
         _stamps.EndFrame();
+
+        // After what is in sight, so that those pictures are made first.
+        Arrivals.AskForPictures();
     }
 
     private static bool IsVisible(DrawEntry entry) =>

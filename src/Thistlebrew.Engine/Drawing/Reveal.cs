@@ -6,8 +6,8 @@ using Thistlebrew.Engine.Timing;
 namespace Thistlebrew.Engine.Drawing;
 
 /// <summary>
-/// Keeps a scene that has just loaded out of sight until a frame of it is drawn whole: no picture left out, none still
-/// being made, and nothing that the scene waits for. After a second it shows all the same, so that a slow machine starts.
+/// Keeps a scene that has just loaded out of sight until a frame of it is drawn whole, with no picture left out and nothing
+/// that the scene waits for. After a second it shows all the same, so that a slow machine starts.
 /// </summary>
 public sealed class Reveal
 {
@@ -22,7 +22,7 @@ public sealed class Reveal
     {
         if (_heldSince is not { } since)
             return true;
-        var isWhole = isRestWhole && RasterCache.Shared is { Missing: 0, IsBusy: false } && SceneLoader.IsReadyToShow;
+        var isWhole = isRestWhole && RasterCache.Shared.Missing == 0 && SceneLoader.IsReadyToShow;
         if (!isWhole && Stopwatch.GetElapsedTime(since).TotalSeconds < LongestHoldSeconds)
             return false;
         _heldSince = null;

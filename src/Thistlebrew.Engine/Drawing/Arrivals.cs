@@ -1,7 +1,7 @@
 namespace Thistlebrew.Engine.Drawing;
 
 /// <summary>
-/// The graphics that came into the tree, or took another picture, since the last frame was drawn. Before that frame is
+/// The graphics that came into the tree, or took another picture, since the last frame was drawn. Once the next frame is
 /// drawn they ask for their pictures at the sizes shown, whether they are in sight or not, so that what a scene holds
 /// hidden is ready before it first shows.
 /// </summary>

@@ -30,11 +30,23 @@ public abstract class Graphic : Behaviour
     /// </summary>
     protected internal virtual int? Look => null;
 
+    /// <summary>Has the pictures that it draws made at the sizes at which it draws them, while it is hidden too.</summary>
+    public virtual void KeepReady() { }
+
     /// <summary>Draws the graphic. <paramref name="area"/> is its rectangle, with y down as the drawing library has it.</summary>
     public abstract void Draw(Painter painter, SKRect area);
 
     /// <summary>Draws only what lies inside <paramref name="part"/>; false if it cannot, and must be clipped to it instead.</summary>
     protected internal virtual bool DrawPart(Painter painter, SKRect area, SKPath part) => false;
+
+    /// <summary>Screen units in one unit of its space: 1, except under a camera.</summary>
+    private protected float CameraZoom => Camera.Seeing(Object)?.Zoom ?? 1;
+
+    internal override void JoinTree()
+    {
+        base.JoinTree();
+        Arrivals.Note(this);
+    }
 
     /// <summary>Whether a point of the object's own space (y up) is on the graphic.</summary>
     public virtual bool Covers(Vector2 localPoint) => Object.LocalRect.Contains(localPoint);

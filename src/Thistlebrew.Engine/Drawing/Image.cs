@@ -5,7 +5,18 @@ namespace Thistlebrew.Engine.Drawing;
 /// <summary>Shows a picture. It is rasterised for the rectangle's size, so enlarge it by size rather than by scale.</summary>
 public sealed class Image : Graphic
 {
-    public Picture? Picture { get; set; }
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            if (IsInTree)
+                Arrivals.Note(this);
+        }
+    }
 
     /// <summary>Fits the picture inside the rectangle without distorting it. On by default.</summary>
     public bool KeepsAspect { get; init; } = true;
@@ -19,13 +30,16 @@ public sealed class Image : Graphic
     protected internal override int? Look => HashCode.Combine(Picture?.Address, Saturation);
 
     /// <summary>Has the picture ready at the size at which this image shows it, while it is hidden too.</summary>
-    public void KeepReady()
+    public override void KeepReady()
     {
         if (Picture is not { } picture)
             return;
         var rect = Object.LocalRect;
         var area = Shown(new SKRect(0, 0, rect.Width, rect.Height), picture);
-        picture.KeepReady(Border > 0 || area.IsEmpty ? 1 : Math.Max(area.Width / picture.Size.X, area.Height / picture.Size.Y));
+        if (Border > 0 || area.IsEmpty)
+            picture.KeepReady();
+        else
+            picture.KeepReady(Math.Max(area.Width / picture.Size.X, area.Height / picture.Size.Y) * CameraZoom);
     }
 
     public override void Draw(Painter painter, SKRect area)

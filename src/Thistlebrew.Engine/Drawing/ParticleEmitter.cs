@@ -52,8 +52,8 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
-    /// <summary>Has the particles' picture ready at the size at which they are drawn, while none are in flight too.</summary>
-    public void KeepReady() => Style.Picture.KeepReady(Zoom);
+    /// <summary>Has the particles' picture ready at the size at which they are drawn, before the first of them is born.</summary>
+    public override void KeepReady() => Style.Picture.KeepReady(Zoom * CameraZoom);
 
     public override void Draw(Painter painter, SKRect area)
     {

@@ -41,6 +41,9 @@ public sealed class Renderer
         }
         canvas.RestoreToCount(depth);
         _stamps.EndFrame();
+
+        // After what is in sight, so that those pictures are made first.
+        Arrivals.AskForPictures();
     }
 
     private static bool IsVisible(DrawEntry entry) =>

@@ -34,6 +34,7 @@ public abstract class Behaviour : INode
     public bool IsRunning { get; private set; }
     public bool IsDestroyed { get; private set; }
 
+    internal bool IsInTree => _object is { IsInTree: true };
     internal bool HasStarted { get; private set; }
     internal Phase ListedPhases { get; set; }
 
@@ -82,6 +83,9 @@ public abstract class Behaviour : INode
         batch.ForEach(behaviour => behaviour._waitsForSiblings = false);
         batch.ForEach(behaviour => behaviour.SyncRunning());
     }
+
+    /// <summary>When its object comes into the tree, or it is attached to an object that is there.</summary>
+    internal virtual void JoinTree() => BehaviourIndex.Add(this);
 
     internal void BindTo(SceneObject owner) =>
         _object = _object is null ? owner : throw new InvalidOperationException($"{this} cannot be attached twice.");

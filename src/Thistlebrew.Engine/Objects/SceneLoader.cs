@@ -22,9 +22,16 @@ public static class SceneLoader
 
     public static IReadOnlyCollection<string> Names => Templates.Keys;
 
+    /// <summary>Whether all that the scene waits for before it is first shown is there.</summary>
+    public static bool IsReadyToShow => ShowingWaits.TrueForAll(static isReady => isReady());
+
     private static Dictionary<string, Func<SceneObject>> Templates => field ??= [];
+    private static List<Func<bool>> ShowingWaits => field ??= [];
 
     public static void Register(string name, Func<SceneObject> template) => Templates[name] = template;
+
+    /// <summary>Keeps the scene that is showing from being first shown until <paramref name="isReady"/> is true.</summary>
+    public static void ShowAfter(Func<bool> isReady) => ShowingWaits.Add(isReady);
 
     /// <summary>Loads a scene at the end of this frame.</summary>
     public static void Load(string name) => LoadWithProgress(name).Progress = 1;
@@ -52,6 +59,7 @@ public static class SceneLoader
         IsUnloading = true;
         SceneTree.Scene.DestroyNow();
         IsUnloading = false;
+        ShowingWaits.Clear();
         Guard.Raise(Unloaded);
         CurrentName = load.Name;
         Guard.Run(load.Name, static name => SceneTree.Scene.Place(Templates[name]()));

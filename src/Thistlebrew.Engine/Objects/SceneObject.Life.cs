@@ -53,7 +53,7 @@ public sealed partial class SceneObject
     private void EnterTree()
     {
         IsInTree = true;
-        _behaviours.ForEach(BehaviourIndex.Add);
+        _behaviours.ForEach(static behaviour => behaviour.JoinTree());
         _children.ForEach(child => child.EnterTree());
     }
 

@@ -48,7 +48,7 @@ public sealed partial class SceneObject(string name = "") : INode
         _behaviours.Add(behaviour);
         if (IsInTree)
         {
-            BehaviourIndex.Add(behaviour);
+            behaviour.JoinTree();
             Behaviour.Wake([behaviour]);
         }
         return behaviour;

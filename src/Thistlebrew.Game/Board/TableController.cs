@@ -121,6 +121,9 @@ public sealed partial class TableController : SingletonBehaviour<TableController
             cell.Item?.Object.Position = cell.Position;
     }
 
+    // The board is laid a moment after it is created, and is not shown before that.
+    protected override void HandleCreated() => SceneLoader.ShowAfter(() => IsInitialized || !IsRunning);
+
     protected override void HandleStart()
     {
         _started = true;

@@ -14,7 +14,7 @@ public sealed class PictureKeeper : Behaviour
     // Well within the time after which the raster cache drops what has not been drawn.
     private const int FramesBetweenKeeps = 30;
 
-    /// <summary>What comes into sight with the page: its images and particles are kept at the sizes at which they show.</summary>
+    /// <summary>What comes into sight with the page: its pictures are kept at the sizes at which they show.</summary>
     public required SceneObject[] Parts { get; init; }
 
     /// <summary>
@@ -53,10 +53,8 @@ public sealed class PictureKeeper : Behaviour
     {
         for (var i = 0; i < node.Behaviours.Count; i++)
         {
-            if (node.Behaviours[i] is Image image)
-                image.KeepReady();
-            else if (node.Behaviours[i] is ParticleEmitter emitter)
-                emitter.KeepReady();
+            if (node.Behaviours[i] is Graphic graphic)
+                graphic.KeepReady();
         }
         for (var i = 0; i < node.Children.Count; i++)
             KeepPicturesReady(node.Children[i]);

@@ -61,6 +61,9 @@ public sealed class SelectionController : SingletonBehaviour<SelectionController
         Guard.Raise(Changed, target);
     }
 
+    // Built with the board, so that its pictures are ready before the first selection shows it.
+    protected override void HandleCreated() => Object.Place(Indicator);
+
     protected override void HandleDisabled()
     {
         Active?.EnableStateChanged -= OnEnableStateChanged;

@@ -15,6 +15,7 @@ using Thistlebrew.Game.Tutorial.Presentation;
 using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Game.Ui.Switching;
+using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Tutorial;
 using Thistlebrew.Workbench.Driving;
@@ -221,6 +222,20 @@ public sealed class LessonTests
         ClosePopups(game);
 
         Assert.Equal(1, rollouts);
+    }
+
+    [Fact]
+    public void A_popup_that_comes_up_between_the_stash_lessons_waits_for_the_way_back_out()
+    {
+        using var game = TutorialOccasions.Named("stash").Start();
+        Assert.True(game.TryWaitUntil(() => game.Hand is not null, 15));
+        var popup = SceneTree.Root.Tree().Select(part => part.Get<ViewEntity>()).First(view => view?.Id == RateUsPopup.Id)!;
+        FlowActionQueueController.Required.CreateFlow("Later", new FlowAction_PopupAction(popup));
+
+        game.FollowHandThrough(TutorialIds.Unstash);
+        Assert.False(popup.IsActive);
+
+        Assert.True(game.TryWaitUntil(() => popup.IsActive, 3));
     }
 
     private static void Finish(GameDriver game, TutorialOccasion occasion, Action beforeGesture)

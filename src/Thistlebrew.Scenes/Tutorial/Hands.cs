@@ -6,7 +6,7 @@ using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Tutorial;
 
-/// <summary>The wizard's white glove, tapping, dragging and swiping.</summary>
+/// <summary>The wizard's white glove, tapping, dragging, swiping and tracing a way.</summary>
 public static class Hands
 {
     private const float Side = 180;
@@ -69,6 +69,21 @@ public static class Hands
             SwipeEnd = new(0.45f, new(50, 30), Ease.OutQuad, Rotation: -8, Ease.OutQuad),
             FadeEase = Ease.InQuad,
         }.AsObject("Swipe hand").Holding(hand);
+    }
+
+    /// <summary>Traces a way over and over, its points measured from where the holder stands.</summary>
+    public static PathTrackerTutorialHand Tracing(IReadOnlyList<Vector2> way, float seconds)
+    {
+        var hand = Holder(Fingertip).Holding(Pictures.Icon("tutorial/hand", Side));
+        var waypoints = way.Select(point => new SceneObject("Waypoint").At(point.X - way[0].X, point.Y - way[0].Y)).ToArray();
+        return new PathTrackerTutorialHand
+        {
+            Hand = hand,
+            Waypoints = waypoints,
+            Duration = seconds,
+            Ease = Ease.InOutSine,
+            PathType = RouteShape.Smooth,
+        }.AsObject("Way hand").Holding([.. waypoints, hand]);
     }
 
     private static SceneObject Holder(Vector2 pivot) => new SceneObject("Hand").Sized(Side).Pivoted(pivot).Inactive();

@@ -2,6 +2,7 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Tweens;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Lab.Saves;
 using Thistlebrew.Game.Progress.Lives;
 using Thistlebrew.Game.Progress.Map;
@@ -9,6 +10,7 @@ using Thistlebrew.Game.Progress.Map.ChapterList;
 using Thistlebrew.Game.Progress.Map.Figures;
 using Thistlebrew.Game.Progress.Map.Transitions;
 using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Tutorial.Hands;
 using Thistlebrew.Game.Ui.Animation.Breathing;
 using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Game.Ui.Switching;
@@ -17,6 +19,7 @@ using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Lab;
 using Thistlebrew.Scenes.Lab.Lives;
 using Thistlebrew.Scenes.Story;
+using Thistlebrew.Scenes.Tutorial;
 
 namespace Thistlebrew.Scenes.Map;
 
@@ -53,7 +56,7 @@ public static class MapScreen
         {
             Covers = [frame.Hud.Object, topBar, play, watchAgain, chapterList, story.Tabs.Object, story.BoardButton.Object],
         };
-        var page = new SceneObject("MapView").Fill().With(transition, loader, controls)
+        var page = new SceneObject("MapView").Fill().With(transition, loader, controls, new WayShower { Transition = transition })
             .Holding(map, topBar, play, watchAgain, chapterList);
 
         story.AddToMap(page, loader);
@@ -88,6 +91,57 @@ public static class MapScreen
             play,
             new PlayButtonExtension_Life { Button = button, PlayButton = play },
             new SelectedLevelElementBehaviour { Wizard = wizard, LevelText = number });
+    }
+
+    /// <summary>On the game's first walk, a hand draws the wizard's way to the next stage before he sets off along it.</summary>
+    private sealed class WayShower : Behaviour
+    {
+        private static readonly IntVector FirstStage = new(1, 1);
+
+        private PathTrackerTutorialHand? _hand;
+
+        public required MapStoryAnimationBehaviour Transition { get; init; }
+
+        private WizardElement Wizard => Transition.Map.Wizard;
+
+        protected override void HandleEnabled()
+        {
+            Transition.Heading += Show;
+            Wizard.WalkingBehaviour.StateChanged += OnWalking;
+        }
+
+        protected override void HandleDisabled()
+        {
+            Transition.Heading -= Show;
+            Wizard.WalkingBehaviour.StateChanged -= OnWalking;
+            Hide();
+        }
+
+        private void Show(IReadOnlyList<Vector2> road)
+        {
+            if (AppData.Instance.StoryState.Level != FirstStage)
+                return;
+            Hide();
+
+            // The way is drawn once in the pause before the walk, and it stands still while the map does.
+            _hand = Hands.Tracing(road, seconds: Transition.MoveToNextPointDelay * 0.9f);
+            var spot = Wizard.Object;
+            (_hand.Object.AnchorMin, _hand.Object.AnchorMax, _hand.Object.AnchoredPosition) =
+                (spot.AnchorMin, spot.AnchorMax, spot.AnchoredPosition);
+            spot.Parent!.Place(_hand.Object);
+        }
+
+        private void OnWalking(bool walking)
+        {
+            if (walking)
+                Hide();
+        }
+
+        private void Hide()
+        {
+            _hand?.Object.Destroy();
+            _hand = null;
+        }
     }
 
     /// <summary>Shows the map as the scene begins.</summary>

@@ -6,7 +6,7 @@ using Thistlebrew.Scenes.Kit;
 
 namespace Thistlebrew.Scenes.Tutorial;
 
-/// <summary>The wizard's white glove, tapping and dragging.</summary>
+/// <summary>The wizard's white glove, tapping, dragging, swiping and tracing a way.</summary>
 public static class Hands
 {
     private const float Side = 180;
@@ -51,6 +51,39 @@ public static class Hands
             PointerDownScale = PressedScale,
             IterationDelay = 0.45f,
         }.AsObject("Drag hand").Holding(mark, hand).With(new StartMarker { Mark = mark });
+    }
+
+    /// <summary>A swipe to the right, from where the holder stands; the picture takes no touch, which goes to what is under it.</summary>
+    public static OneWaySwipeTutorialHand Swiping(float reach)
+    {
+        var glove = Pictures.Icon("tutorial/hand", Side);
+        var hand = Holder(Fingertip).Holding(glove);
+        hand.IgnoresPointer = true;
+        return new OneWaySwipeTutorialHand
+        {
+            Enabled = false,
+            Hand = hand,
+            HandImage = glove,
+            Prepare = new(0.35f, new(-30, -24), Ease.OutQuad, Rotation: 14, Ease.OutQuad),
+            Swipe = new(0.7f, new(reach, 0), Ease.InOutSine),
+            SwipeEnd = new(0.45f, new(50, 30), Ease.OutQuad, Rotation: -8, Ease.OutQuad),
+            FadeEase = Ease.InQuad,
+        }.AsObject("Swipe hand").Holding(hand);
+    }
+
+    /// <summary>Traces a way over and over, its points measured from where the holder stands.</summary>
+    public static PathTrackerTutorialHand Tracing(IReadOnlyList<Vector2> way, float seconds)
+    {
+        var hand = Holder(Fingertip).Holding(Pictures.Icon("tutorial/hand", Side));
+        var waypoints = way.Select(point => new SceneObject("Waypoint").At(point.X - way[0].X, point.Y - way[0].Y)).ToArray();
+        return new PathTrackerTutorialHand
+        {
+            Hand = hand,
+            Waypoints = waypoints,
+            Duration = seconds,
+            Ease = Ease.InOutSine,
+            PathType = RouteShape.Smooth,
+        }.AsObject("Way hand").Holding([.. waypoints, hand]);
     }
 
     private static SceneObject Holder(Vector2 pivot) => new SceneObject("Hand").Sized(Side).Pivoted(pivot).Inactive();

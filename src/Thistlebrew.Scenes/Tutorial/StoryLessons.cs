@@ -1,9 +1,14 @@
+using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Tutorial;
 using Thistlebrew.Game.Tutorial.Features;
+using Thistlebrew.Game.Tutorial.Hands;
 using Thistlebrew.Game.Tutorial.Sequences;
 using Thistlebrew.Game.Tutorial.Steps;
 using Thistlebrew.Game.Tutorial.Triggers;
+using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Story;
 
@@ -35,6 +40,19 @@ public static class StoryLessons
         };
         sequence.Completed += () => back.SetEnable(true);
         room.StartWhenShown(sequence, affordable);
+        AddPageSwipe(room, frame, story);
+    }
+
+    // The map's tab and the swipe between the pages come with the same stage.
+    private static void AddPageSwipe(Classroom room, MergeFrame frame, StoryScreen story)
+    {
+        var step = new Tutorial_Entity { Entity = new() };
+        var hand = Hands.Swiping(reach: 460);
+        var hint = new PageSwipeHint { Step = step, Hand = hand, Carousel = story.Carousel, IsFree = room.IsFreeOnStory };
+        frame.StoryPanel.Holding(
+            step.Entity.AsObject("Page swipe").Fill().Holding(hand.Object.At(-240, -110)).With(hint).Inactive());
+        var trigger = new TutorialTriggererBehaviour { Enabled = false, TutorialId = TutorialIds.PageSwipe, Tutorial = step };
+        room.Add(trigger, new TutorialTriggerExtension_RunWithEntityState { Entity = story.Tabs.Require<Entity>(), Trigger = trigger });
     }
 
     // It follows the upgrade, and on its own too when a game was left between the two.
@@ -67,4 +85,27 @@ public static class StoryLessons
             InputBlocker = room.InputBlocker,
         },
         new TutorialExtension_FlowSequenceStarter { Enabled = false, FlowId = TutorialIds.FirstUpgrade });
+
+    /// <summary>Swipes across the story towards the map while the player is free to, until the map's page is first opened.</summary>
+    private sealed class PageSwipeHint : Behaviour
+    {
+        private const string Busy = "Busy";
+
+        public required TutorialBehaviour Step { get; init; }
+        public required OneWaySwipeTutorialHand Hand { get; init; }
+        public required CarouselBehaviour Carousel { get; init; }
+        public required Func<bool> IsFree { get; init; }
+
+        protected override void HandleEnabled() => Carousel.FocusChanging += OnFocusChanging;
+
+        protected override void HandleDisabled() => Carousel.FocusChanging -= OnFocusChanging;
+
+        protected override void HandleFrame() => Hand.SetEnable(IsFree() && Carousel.CurrentIndex == StoryPages.Story, Busy);
+
+        private void OnFocusChanging(CarouselPageBehaviour page)
+        {
+            if (page != Carousel.Pages[StoryPages.Story])
+                Step.Complete();
+        }
+    }
 }

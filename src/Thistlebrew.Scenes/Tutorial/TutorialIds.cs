@@ -25,6 +25,9 @@ public static class TutorialIds
     public const string OfferNews = "TutorialOfferNews";
     public const string SpecialOffer = "TutorialSpecialOffer";
 
+    /// <summary>A hand that shows a gesture, without words and without holding anything up.</summary>
+    public const string PageSwipe = "TutorialPageSwipe";
+
     /// <summary>From a new game to the first upgrade and back, in order.</summary>
     public static IReadOnlyList<string> FirstMinutes =>
     [
@@ -32,6 +35,10 @@ public static class TutorialIds
         StoryButton, FirstUpgrade, BackToBoard, ImportStorage, Collectable,
     ];
 
+    /// <summary>The gestures that are only shown, beside the lessons.</summary>
+    public static IReadOnlyList<string> Hints => [PageSwipe];
+
+    /// <summary>The lessons, each led by the guide.</summary>
     public static IReadOnlyList<string> All =>
     [
         .. FirstMinutes, SecondBox, UpgradeMaterial, SelectCrate, UnlockCrate, Collection, Stash, Unstash, Joker, Camera,

@@ -16,7 +16,7 @@ public sealed class PreparedSave
     /// <summary>Every tutorial counts as done, unless <see cref="WithTutorials"/> says otherwise.</summary>
     public PreparedSave()
     {
-        foreach (var id in TutorialIds.All)
+        foreach (var id in TutorialIds.All.Concat(TutorialIds.Hints))
             _settings[id] = TutorialTriggererBehaviour.Done;
     }
 

@@ -7,6 +7,9 @@ namespace Thistlebrew.Game.Tutorial.Hands;
 /// <summary>A hand that shows a gesture over and over while it is enabled.</summary>
 public abstract class TutorialHandBase : ComponentBase
 {
+    private Vector2 _defaultPosition;
+    private float _defaultRotation;
+
     /// <summary>The picture, with its pivot at the fingertip.</summary>
     public required SceneObject Hand { get; init; }
 
@@ -14,6 +17,12 @@ public abstract class TutorialHandBase : ComponentBase
     protected TweenAdjustor Tweens { get; } = new();
 
     public virtual void Animate() => Stop();
+
+    public virtual void ResetState()
+    {
+        Hand.Active = true;
+        (Hand.AnchoredPosition, Hand.Rotation, Hand.Scale) = (_defaultPosition, _defaultRotation, DefaultScale);
+    }
 
     public virtual void Stop()
     {
@@ -24,7 +33,7 @@ public abstract class TutorialHandBase : ComponentBase
     protected override void HandleCreated()
     {
         base.HandleCreated();
-        DefaultScale = Hand.Scale;
+        (_defaultPosition, _defaultRotation, DefaultScale) = (Hand.AnchoredPosition, Hand.Rotation, Hand.Scale);
     }
 
     protected override void HandleEnabled()

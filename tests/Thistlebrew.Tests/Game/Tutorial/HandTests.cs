@@ -1,4 +1,7 @@
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Tweens;
+using Thistlebrew.Game.Tutorial.Hands;
+using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Tutorial;
 using Thistlebrew.Workbench.Driving;
 
@@ -41,5 +44,19 @@ public sealed class HandTests : IDisposable
 
         Assert.Equal(to.Position, hand.Hand.Position);
         Assert.False(hand.Hand.Active);
+    }
+
+    [Fact]
+    public void The_swipe_hand_fades_as_it_follows_through_and_begins_again()
+    {
+        var image = SceneTree.Scene.Place(Pictures.Show("tutorial/hand"));
+        var leg = new SwipeLeg(0.5f, new(100, 0), Ease.Linear);
+        image.With(
+            new OneWaySwipeTutorialHand { Hand = image.Object, HandImage = image, Prepare = leg, Swipe = leg, SwipeEnd = leg });
+
+        _game.Wait(1.45f);
+        Assert.True(image is { Color.A: < 0.2f, Object.AnchoredPosition.X: > 270 });
+        _game.Wait(0.2f);
+        Assert.True(image is { Color.A: 1, Object.AnchoredPosition.X: < 50 });
     }
 }

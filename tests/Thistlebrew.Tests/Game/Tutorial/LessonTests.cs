@@ -11,10 +11,14 @@ using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Offers.Triggers;
+using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Tutorial.Hands;
 using Thistlebrew.Game.Tutorial.Presentation;
+using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Game.Ui.Switching;
+using Thistlebrew.Scenes.Ads;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Tutorial;
 using Thistlebrew.Workbench.Driving;
@@ -221,6 +225,37 @@ public sealed class LessonTests
         ClosePopups(game);
 
         Assert.Equal(1, rollouts);
+    }
+
+    [Fact]
+    public void A_popup_that_comes_up_between_the_stash_lessons_waits_for_the_way_back_out()
+    {
+        using var game = TutorialOccasions.Named("stash").Start();
+        Assert.True(game.TryWaitUntil(() => game.Hand is not null, 15));
+        var popup = SceneTree.Root.Tree().Select(part => part.Get<ViewEntity>()).First(view => view?.Id == RateUsPopup.Id)!;
+        FlowActionQueueController.Required.CreateFlow("Later", new FlowAction_PopupAction(popup));
+
+        game.FollowHandThrough(TutorialIds.Unstash);
+        Assert.False(popup.IsActive);
+
+        Assert.True(game.TryWaitUntil(() => popup.IsActive, 3));
+    }
+
+    [Fact]
+    public void The_swipe_to_the_map_is_shown_on_the_story_until_the_map_is_first_opened()
+    {
+        using var game = new PreparedSave().AtStage(1, 2).WithTutorials(TutorialIds.PageSwipe).StartOnStory();
+        var hand = SceneTree.Find<OneWaySwipeTutorialHand>(includeInactive: true)!;
+        Assert.True(game.TryWaitUntil(() => hand.IsRunning, 3));
+
+        game.Drag(hand.Hand.Position, hand.Hand.Position + new Vector2(460, 0));
+
+        Assert.True(game.TryWaitUntil(() => SceneTree.Find<CarouselBehaviour>()!.CurrentIndex == StoryPages.Map, 2));
+        Assert.True(TutorialPlay.IsDone(TutorialIds.PageSwipe));
+        Assert.False(hand.Hand.IsActiveInHierarchy);
+        game.Restart();
+        game.Tap("Story");
+        Assert.False(game.TryWaitUntil(() => SceneTree.Find<OneWaySwipeTutorialHand>() is { IsRunning: true }, 3));
     }
 
     private static void Finish(GameDriver game, TutorialOccasion occasion, Action beforeGesture)

@@ -1,3 +1,4 @@
+using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
@@ -28,6 +29,9 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
     public float BackToStoryDelay { get; init; } = 1;
 
     public bool IsPlaying => _transition is { IsRunning: true };
+
+    /// <summary>Raised with the road on the strip, from the wizard to the next stage, a moment before he sets off.</summary>
+    public event Action<IReadOnlyList<Vector2>>? Heading;
 
     private WizardElement Wizard => Map.Wizard;
 
@@ -68,6 +72,7 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
 
         Log.Info("Target Position");
         InputBlocker.SetActive(true, LockReasons.StoryComplete);
+        Guard.Raise(Heading, RoadTo(next));
         yield return Wait.RealSeconds(MoveToNextPointDelay);
         yield return Wait.ForCallback(done => WalkTo(next, done));
         Wizard.StandOn(next);
@@ -100,8 +105,14 @@ public sealed class MapStoryAnimationBehaviour : Behaviour
         Map.OpenUpTo = Wizard.Destination = next;
         Map.UpdateStageSortingOrders(Wizard.Index, next);
         Map.ShownPointOf(next).UpdateLockState(false);
+        var road = RoadTo(next);
+        Wizard.WalkingBehaviour.GoTo(road[^1], onArrival, road[1..^1]);
+    }
+
+    private Vector2[] RoadTo(IntVector next)
+    {
         var target = Map.StripPositionOf(next);
-        Wizard.WalkingBehaviour.GoTo(target, onArrival, DefinitionOf(next).Approach.Select(bend => target + bend));
+        return [Wizard.StripPosition, .. DefinitionOf(next).Approach.Select(bend => target + bend), target];
     }
 
     private void SetStateAsPlayable(bool playable)

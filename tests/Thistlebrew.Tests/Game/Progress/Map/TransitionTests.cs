@@ -6,6 +6,7 @@ using Thistlebrew.Game.Progress.Map.Figures;
 using Thistlebrew.Game.Progress.Map.Strip;
 using Thistlebrew.Game.Progress.Map.Transitions;
 using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Tutorial.Hands;
 using Thistlebrew.Scenes.Map;
 using Thistlebrew.Workbench.Driving;
 
@@ -37,6 +38,27 @@ public sealed class TransitionTests
         Assert.False(MapElement.Required.PointOf(Cursor.Level).IsLocked);
         game.BuyUpgrade();
         Assert.Equal(1, Cursor.CompletedSteps);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, false)]
+    public void Only_the_first_walk_has_its_way_drawn_by_a_hand_which_goes_as_the_wizard_sets_off(int stage, bool drawn)
+    {
+        using var game = Finished(1, stage);
+        game.Tap("NextStage");
+        game.WaitUntil(() => game.Reachable("Onwards") is not null, 10);
+        game.Tap("Onwards");
+
+        var upTheRoad = false;
+        game.WaitUntil(() =>
+        {
+            upTheRoad |= SceneTree.Find<PathTrackerTutorialHand>()?.Hand.Position.Y > Wizard.Object.Position.Y + 100;
+            return Wizard.WalkingBehaviour.Enabled;
+        }, 10);
+
+        Assert.Equal(drawn, upTheRoad);
+        Assert.Null(SceneTree.Find<PathTrackerTutorialHand>());
     }
 
     public static TheoryData<string, bool> Moments =>

@@ -3,6 +3,7 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Game.Offers.Extensions;
 using Thistlebrew.Game.Progress.Levels;
+using Thistlebrew.Game.Ui.Animation;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Board.Tables;
@@ -15,6 +16,8 @@ namespace Thistlebrew.Scenes.Story;
 /// <summary>The popup that hands over a new level's gifts.</summary>
 public static class LevelUpPopup
 {
+    private static readonly Vector2 MedalStart = new(-250, -150);
+
     public static void AddTo(MergeFrame frame)
     {
         var popup = Build();
@@ -35,8 +38,10 @@ public static class LevelUpPopup
             Illustration = "illustrations/level-up",
             Closing = PopupClosing.NoButton,
         });
-        popup.Illustration?.Holding(Medal(level).At(0, 14)).Twinkling(6);
+        var medal = Medal(level).At(0, 14);
+        popup.Illustration?.Holding(medal).Twinkling(6);
         popup.View.ActiveStateChanging += (_, opening) => Celebrate(popup, opening);
+        HopsIn(medal, popup.View);
         return popup
             .Containing(
                 Labels.Body().Localized("LevelUpText").Docked(Anchor.Top).Sized(740, 60),
@@ -48,7 +53,22 @@ public static class LevelUpPopup
                 new OfferExtension_CloseOnClaim { Offer = offer, Entity = popup.View, CloseDelay = 0.25f });
     }
 
-    private static Shape Medal(Label level) => Panels.Plate(Tone.Magic.Shade(), 90).Sized(168).Holding(level).PoppingIn(0.2f);
+    private static Shape Medal(Label level) =>
+        Panels.Plate(Tone.Magic.Shade(), 90).Named("Medal").Sized(168).Holding(level).PoppingIn(0.2f);
+
+    // The new level comes hopping in from the picture's corner, and lands on its place.
+    private static void HopsIn(Shape medal, ViewEntity view)
+    {
+        TransformChangeAnimationParams? place = null;
+        view.ActiveStateChanging += (_, opening) =>
+        {
+            if (!opening)
+                return;
+            place ??= new() { TargetPosition = medal.Object.LocalPosition };
+            medal.Object.LocalPosition = place.TargetPosition + MedalStart;
+            medal.Play(Recipes.HopTo, param: place);
+        };
+    }
 
     private static void Celebrate(Popup<ViewEntity> popup, bool opening)
     {

@@ -1,9 +1,12 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
+using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Offers.Extensions;
+using Thistlebrew.Game.Offers.Payments;
 using Thistlebrew.Game.Progress.Levels;
 using Thistlebrew.Game.Ui.Animation;
+using Thistlebrew.Game.Ui.Animation.Idle;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Board.Tables;
@@ -31,7 +34,7 @@ public static class LevelUpPopup
         var level = Labels.Outlined("", 104).Fill(12, 0, 12, 0);
         var gifts = Panels.Row(28).Sized(170);
         var caption = Labels.Outlined("", 52).Localized("LevelUpClaim");
-        var claim = OfferPieces.Free(Buttons.Text(caption, Tone.Go).Named("ClaimLevel"));
+        var claim = OfferPieces.Free(Buttons.Text(caption, Tone.Go).Named("ClaimLevel").Beckoning());
         var offer = OfferPieces.OfferOf(gifts, claim);
         var popup = Popups.Frame(new(LevelUpPopupDisplayBehaviour.PopupId, "LevelUpTitle", 450)
         {
@@ -50,8 +53,16 @@ public static class LevelUpPopup
             .With(
                 new LevelUpPopupBehaviour { Rewards = LevelUpTable.Load(), Offer = offer, LevelText = level },
                 offer,
-                new OfferExtension_CloseOnClaim { Offer = offer, Entity = popup.View, CloseDelay = 0.25f });
+                new OfferExtension_CloseOnClaim { Offer = offer, Entity = popup.View, CloseDelay = 0.25f },
+                Settling(popup.View, claim));
     }
+
+    // The button begins to breathe only once the popup has settled, not while it still springs in.
+    private static EntityExtension_EnableOnActivate Settling(ViewEntity view, Payment_Free claim) => new()
+    {
+        BaseEntity = view,
+        TargetComponent = claim.Button.Object.Get<ButtonIdleAnimationBehaviour>()!,
+    };
 
     private static Shape Medal(Label level) =>
         Panels.Plate(Tone.Magic.Shade(), 90).Named("Medal").Sized(168).Holding(level).PoppingIn(0.2f);

@@ -1,11 +1,30 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Progress.Levels;
+using Thistlebrew.Game.Ui.Animation.Idle;
+using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Tests.Scenes.Story;
 
 public sealed class LevelUpPopupTests
 {
+    [Fact]
+    public void The_claim_button_begins_to_breathe_only_once_its_popup_has_settled()
+    {
+        using var game = new PreparedSave().With(StatKeys.Level, 2).StartOnBoard();
+        game.WaitUntil(() => SceneTree.FindAll<ViewEntity>().Any(view => view.Id == LevelUpPopupDisplayBehaviour.PopupId));
+        var view = SceneTree.FindAll<ViewEntity>().Single(view => view.Id == LevelUpPopupDisplayBehaviour.PopupId);
+        var breathing = view.Object.AllBelow<ButtonIdleAnimationBehaviour>().Single();
+        game.WaitUntil(() => view.Object.Active);
+        Assert.False(breathing.Enabled);
+        game.WaitUntil(() => view.IsActive);
+        Assert.True(breathing.Enabled);
+        game.Tap("ClaimLevel");
+        game.WaitUntil(() => !view.Object.Active);
+        Assert.False(breathing.Enabled);
+    }
+
     [Fact]
     public void Each_new_level_hops_in_over_its_picture_and_lands_on_the_same_place()
     {

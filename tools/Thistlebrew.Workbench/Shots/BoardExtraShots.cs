@@ -64,6 +64,13 @@ public sealed class BoardExtraShots : IShotSet
         Snap(game, album, "items");
         game.Tap("StashMaterialsTab");
         Snap(game, album, "materials");
+
+        using var crowded = new PreparedSave().With(StatKeys.StashActivated, true)
+            .WithList(StatKeys.Stash, new BoardItem("Potion", 7), new BoardItem("Coin", 3))
+            .WithBoard([.. Enumerable.Repeat("Herb_1", 63)]).StartOnBoard();
+        crowded.Tap("Stash");
+        crowded.Tap("Stash slot");
+        Snap(crowded, album, "no-room");
     }
 
     private static void Collection(Album album)

@@ -123,6 +123,7 @@ public static class Recipes
 
     // Progress bars; their key carries a ProgressAnimationParams.
     public static readonly ProgressFillAnimationModel ProgressFill = new(0.4f, Ease.OutCubic);
+    public static readonly ProgressSlideAnimationModel ProgressSlide = new(0.4f, Ease.OutCubic);
 
     /// <summary>Floats off by an offset, and stays there.</summary>
     public static MoveAnimationModel Drift(Vector2 offset, float seconds) => new()

@@ -5,7 +5,7 @@ using Thistlebrew.Engine.Widgets;
 
 namespace Thistlebrew.Scenes.Kit;
 
-/// <summary>A bar that shows the <see cref="Graphic.FillAmount"/> of its fill, with a caption over it.</summary>
+/// <summary>A bar that shows a share by its fill: by the fill's <see cref="Graphic.FillAmount"/>, or by where it has slid to.</summary>
 public sealed record ProgressBar(SceneObject Object, Shape Fill, Label Label) : Piece(Object)
 {
     /// <summary>Drives the fill from a value between two limits.</summary>
@@ -28,6 +28,24 @@ public static class Bars
         return new(track.Object, fill, label);
     }
 
+    /// <summary>
+    /// A bar whose fill shows the progress by sliding in from the left, keeping its round front, for
+    /// <see cref="Recipes.ProgressSlide"/>. The fill's left end is a cap that stands still, behind which the fill is cut.
+    /// </summary>
+    public static ProgressBar Sliding(Tone tone, float width = 560, float height = 56)
+    {
+        var bar = Progress(tone, width, height, amount: 1);
+        var (inset, side) = (Theme.Outline + 2, height - 2 * (Theme.Outline + 2));
+        var cap = new Shape { Shade = tone.Shade(), Radius = side }.AsObject("Cap").At(Anchor.Left, inset + side / 2).Sized(side);
+        var clip = new Clip().AsObject("Clip").Fill(inset + side / 2, inset, inset, inset);
+        bar.Fill.Docked(Anchor.Right).Sized(width - 2 * inset, side);
+        bar.Object.Holding(cap, clip.Holding(bar.Fill)).With(new CapKeeper { Cap = cap.Object, Fill = bar.Fill.Object });
+
+        // Under the shine and the caption, where the fill was.
+        (clip.Object.SiblingIndex, cap.Object.SiblingIndex) = (0, 0);
+        return bar;
+    }
+
     /// <summary>A bar with a knob that the player drags.</summary>
     public static Slider Slider(Tone tone, float width = 560)
     {
@@ -36,5 +54,14 @@ public static class Bars
             .Holding(Panels.Flat(Color.White with { A = 0.6f }, Knob).At(-11, 13).Sized(18, 12).Rotated(35));
         return new Slider { Fill = bar.Fill, Knob = knob.Object }.AsObject().Sized(width, Theme.SmallestTapTarget)
             .With(new HitArea()).Holding(bar, knob);
+    }
+
+    // The cap is the fill's own end, so it shows only while some of the fill does.
+    private sealed class CapKeeper : Behaviour
+    {
+        public required SceneObject Cap { get; init; }
+        public required SceneObject Fill { get; init; }
+
+        protected override void HandleLateFrame() => Cap.Active = Fill.AnchoredPosition.X > 1 - Fill.Size.X;
     }
 }

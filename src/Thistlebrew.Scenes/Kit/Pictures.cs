@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Ui.Fitters;
 
 namespace Thistlebrew.Scenes.Kit;
 
@@ -18,8 +19,10 @@ public static class Pictures
     /// <summary>A square for a picture that is chosen later.</summary>
     public static Image Blank(float side) => new Image().AsObject().Sized(side);
 
-    /// <summary>A full-screen picture that hides whatever is behind it from the pointer too.</summary>
-    public static Image Backdrop(string address) => Show(address).Fill().Solid();
+    /// <summary>
+    /// A picture that covers the screen's width, in its own shape, and hides whatever is behind it from the pointer too.
+    /// </summary>
+    public static Image Backdrop(string address) => Show(address).With(new BackgroundSizeFitter()).Solid();
 
     /// <summary>Has the pictures of something that is still hidden drawn ahead, so that it appears whole.</summary>
     public static T WithPicturesPrepared<T>(this T node) where T : INode

@@ -110,6 +110,9 @@ public static class Recipes
     /// <summary>Glides to the point in the call's <see cref="TransformChangeAnimationParams"/>, and stays there.</summary>
     public static readonly MoveToAnimationModel GlideTo = new() { Timing = Once(1.2f, Ease.InOutSine) };
 
+    /// <summary>Hops to the point in the call's <see cref="TransformChangeAnimationParams"/>, in its parent's frame, and stays there.</summary>
+    public static readonly JumpToAnimationModel HopTo = new() { JumpPower = 150, LocalMovement = true, Timing = Once(0.5f, Ease.Linear) };
+
     /// <summary>Glides a little way off in any direction, after a pause and at a pace that differ each time.</summary>
     public static MoveToRandomPointAnimationModel Stray(float reach) => new()
     {
@@ -120,6 +123,7 @@ public static class Recipes
 
     // Progress bars; their key carries a ProgressAnimationParams.
     public static readonly ProgressFillAnimationModel ProgressFill = new(0.4f, Ease.OutCubic);
+    public static readonly ProgressSlideAnimationModel ProgressSlide = new(0.4f, Ease.OutCubic);
 
     /// <summary>Floats off by an offset, and stays there.</summary>
     public static MoveAnimationModel Drift(Vector2 offset, float seconds) => new()

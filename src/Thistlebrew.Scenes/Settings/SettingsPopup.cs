@@ -4,6 +4,7 @@ using Thistlebrew.Game.Offers.PromoCodes;
 using Thistlebrew.Game.Services.Settings;
 using Thistlebrew.Game.Services.Shell;
 using Thistlebrew.Game.Ui.Buttons;
+using Thistlebrew.Game.Ui.Fitters;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Kit;
@@ -20,6 +21,9 @@ public static class SettingsPopup
     private const float RowGap = 20;
     private const float FooterHeight = 48;
 
+    // Where a notification also shows a message; elsewhere the window only flashes.
+    private static readonly string[] MessagingPlatforms = ["Linux", "macOS"];
+
     /// <summary>The gear button. Its popup is built at the first tap and goes with the scene.</summary>
     public static Button Gear() => OpenedBy(Buttons.Icon("icons/gear", Tone.Magic).Named("Settings"));
 
@@ -31,12 +35,13 @@ public static class SettingsPopup
         return button;
     }
 
-    // The frame takes its height from the rows.
+    // The frame takes its height from the rows that stay.
     private static SceneObject[] Rows(Button promoCode) =>
     [
         Switches.Row("icons/sound-on", "SettingsSound", Switch("Sound", new SoundToggleButtonBehaviour())),
         Switches.Row("icons/vibration", "SettingsVibration", Switch("Vibration", new VibrationToggleButtonBehaviour())),
-        Switches.Row("icons/bell", "SettingsNotifications", Switch("Notifications", new NotificationToggleButtonBehaviour())),
+        Switches.Row("icons/bell", "SettingsNotifications", Switch("Notifications", new NotificationToggleButtonBehaviour()))
+            .With(new PlatformSpecificElementBehaviour { Platforms = MessagingPlatforms }),
         Switches.Row("icons/ticket", "PromoCodeTitle", promoCode),
         Switches.Row("icons/mail", "SettingsContact", ContactButton()),
         Switches.Row("icons/lock", "SettingsPrivacy", PrivacyButton()),
@@ -46,8 +51,9 @@ public static class SettingsPopup
     {
         var promoCodeButton = Buttons.Text(Labels.Outlined().Localized("PromoCodeShow"), Tone.Teal, 220, 96).Named("PromoCode");
         var rows = Rows(promoCodeButton);
+        var column = Panels.Column(RowGap, [.. rows, Version()]).Docked(Anchor.Top);
         var settings = Popups.Frame(new(Id, "SettingsTitle", rows.Sum(row => row.Size.Y + RowGap) + FooterHeight))
-            .Containing(Panels.Column(RowGap, rows).Docked(Anchor.Top), Version());
+            .Containing(column).FittedTo(column);
         var promoCode = settings.Object.Place(PromoCodePopup.Build(settings));
         promoCodeButton.With(new PromoCodeViewButton { Popup = promoCode });
         return settings;
@@ -71,7 +77,6 @@ public static class SettingsPopup
         Buttons.Text(Labels.Outlined().Localized("SettingsRead"), Tone.Teal, 220, 96).Named("Privacy")
             .With(new UrlRooterButtonBehaviour { Url = new(PrivacyPage) });
 
-    private static INode Version() =>
-        Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized("SettingsVersion", ("$V", Installation.AppVersion))
-            .Docked(Anchor.Bottom).Sized(600, FooterHeight);
+    private static SceneObject Version() => new SceneObject("Version").Sized(600, FooterHeight).Holding(
+        Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized("SettingsVersion", ("$V", Installation.AppVersion)).Fill());
 }

@@ -22,8 +22,8 @@ public sealed class StageHeader : Behaviour
     public static StageHeader Build()
     {
         var title = Labels.Outlined("", 50).Localizer().Docked(Anchor.Top).Sized(700, 66);
-        var progress = Bars.Progress(Tone.Rose, 340, 46).Docked(Anchor.Bottom);
-        var animator = new AnimatorBehaviour { [FillKey] = [Recipes.ProgressFill.On(progress.Fill)] };
+        var progress = Bars.Sliding(Tone.Rose, 340, 46).Docked(Anchor.Bottom);
+        var animator = new AnimatorBehaviour { [FillKey] = [Recipes.ProgressSlide.On(progress.Fill)] };
         return new StageHeader { Title = title, Progress = progress, Animator = animator }.AsObject()
             .Docked(Anchor.Top, 0, -154).Sized(700, 114).Holding(title, progress).With(animator);
     }

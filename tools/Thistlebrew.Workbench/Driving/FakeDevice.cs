@@ -8,7 +8,8 @@ public sealed class FakeDevice : IDevice, IAudioOutput
 {
     public bool IsOnline { get; set; } = true;
     public string Language { get; set; } = "English";
-    public string Platform => "Workbench";
+    /// <summary>One on which the game leaves nothing out, unless a test names another.</summary>
+    public string Platform { get; set; } = "Linux";
     public string OperatingSystem => "None 1.0";
     public string Clipboard { get; set; } = "";
     public int TargetFrameRate { get; set; }

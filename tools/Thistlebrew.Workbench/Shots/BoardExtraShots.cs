@@ -75,6 +75,13 @@ public sealed class BoardExtraShots : IShotSet
         Snap(game, album, "materials");
         game.Tap("StashItemsTab");
         Snap(game, album, "items-again");
+
+        using var crowded = new PreparedSave().With(StatKeys.StashActivated, true)
+            .WithList(StatKeys.Stash, new BoardItem("Potion", 7), new BoardItem("Coin", 3))
+            .WithBoard([.. Enumerable.Repeat("Herb_1", 63)]).StartOnBoard();
+        crowded.Tap("Stash");
+        crowded.Tap("Stash slot");
+        Snap(crowded, album, "no-room");
     }
 
     private static void Collection(Album album)

@@ -50,7 +50,10 @@ public sealed class StoryShots : IShotSet
     private static void LevelUp(Album album)
     {
         using var game = new PreparedSave().With(StatKeys.Level, 3).With(StatKeys.LastClaimedLevelRewardLvl, 2).StartOnBoard();
-        game.Wait(1.6f);
+        game.WaitUntil(() => game.Reachable("ClaimLevel") is not null);
+        game.Wait(0.2f);
+        album.Snap("hop");
+        game.Wait(1.4f);
         album.Snap();
     }
 

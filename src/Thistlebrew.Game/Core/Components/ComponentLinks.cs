@@ -2,7 +2,7 @@ using Thistlebrew.Engine.Objects;
 
 namespace Thistlebrew.Game.Core.Components;
 
-/// <summary>A subscription to another component's enabled state that ends with the listener.</summary>
+/// <summary>Subscriptions to another component's state that end with the listener.</summary>
 public static class ComponentLinks
 {
     public static void FollowEnableState(this Behaviour listener, ComponentBase source, Action<bool> onChange)
@@ -11,5 +11,13 @@ public static class ComponentLinks
         listener.UndoOnDestroy(() => source.EnableStateChanged -= Relay);
 
         void Relay(ComponentBase component, bool enabled) => onChange(enabled);
+    }
+
+    public static void FollowActiveState(this Behaviour listener, Entity source, Action<bool> onChange)
+    {
+        source.ActiveStateChanged += Relay;
+        listener.UndoOnDestroy(() => source.ActiveStateChanged -= Relay);
+
+        void Relay(Entity entity, bool active) => onChange(active);
     }
 }

@@ -2,7 +2,9 @@ using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Offers.Payments;
+using Thistlebrew.Game.Ui.Animation.Idle;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Scenes.Ads;
@@ -24,7 +26,7 @@ internal sealed record LabOfferPopup(
         var pitch = Labels.Body().Localizer("LabOfferPitch", ("$P", "")).Docked(Anchor.Top).Sized(740, 150);
         var clock = Counters.Amount("icons/clock", size: 42).Docked(Anchor.Top, 0, -160);
         var decline = Buttons.Text(Labels.Outlined(size: 38).Localized("LabOfferDecline"), Tone.Wood, 290).Named("DeclineLab");
-        var payment = new GenericPaymentBehaviour { PaymentMethods = [OfferPieces.Free(Accept()), AdButtons.Payment(Id)] };
+        var payment = new GenericPaymentBehaviour { PaymentMethods = [Accept(), AdButtons.Payment(Id)] };
         var buttons = Panels.Row(24, [decline, .. payment.PaymentMethods]).Docked(Anchor.Bottom, 0, 10).Sized(0, 116);
 
         var popup = Popups.Frame(new(Id, "LabOfferTitle", 380) { Illustration = "illustrations/lab-offer" })
@@ -41,6 +43,16 @@ internal sealed record LabOfferPopup(
         Pitch.SetParameter("$P", Characters.NameOf(characterId));
     }
 
-    private static Button Accept() =>
-        Buttons.Text(Labels.Outlined(size: 44).Localized("LabOfferAccept"), Tone.Go).Named("AcceptLab").Beckoning();
+    // The button breathes only while the offer takes it, not after it has been accepted.
+    private static Payment_Free Accept()
+    {
+        var button = Buttons.Text(Labels.Outlined(size: 44).Localized("LabOfferAccept"), Tone.Go).Named("AcceptLab").Beckoning();
+        var accept = OfferPieces.Free(button);
+        button.With(new ComponentExtension_EnableWithComponent
+        {
+            BaseComponent = accept,
+            TargetComponent = button.Object.Get<ButtonIdleAnimationBehaviour>()!,
+        });
+        return accept;
+    }
 }

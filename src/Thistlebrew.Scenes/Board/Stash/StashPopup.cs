@@ -6,6 +6,7 @@ using Thistlebrew.Game.Board.Stash;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Progress.Collection;
+using Thistlebrew.Game.Ui.Animation.Activation;
 using Thistlebrew.Game.Ui.Localization;
 using Thistlebrew.Game.Ui.Popups;
 using Thistlebrew.Game.Ui.Scrolling;
@@ -31,8 +32,7 @@ public static class StashPopup
     {
         var itemsTab = TabBars.Tab("icons/stash", "StashItemsTab");
         var materialsTab = TabBars.Tab("icons/hammer", "StashMaterialsTab");
-        var noRoom = Panels.Plate(Theme.Plum).Named("No room").Docked(Anchor.Bottom).Sized(Width - 100, HintHeight - 14)
-            .Holding(Labels.Outlined(size: 36).Localized("BoardFull")).PoppingIn().Inactive().Object;
+        var noRoom = NoRoom();
         var pages = Scrolls.Pages(Width, WellHeight, MovementType.Clamped, ItemsPage(noRoom), MaterialsPage())
             .Named("Stash pages").Docked(Anchor.Top, 0, -PageTop);
         var itemsHint = Hint("StashItemsHint").With(new LocalizedParameterInjector { LocalizedParameterKey = "StashTitle" });
@@ -76,6 +76,15 @@ public static class StashPopup
 
     private static Label Hint(string key) =>
         Labels.Body(size: 30).Shaded(Theme.SoftInk).Localized(key).Docked(Anchor.Bottom, 0, -8).Sized(Width - 120, HintHeight);
+
+    // It pops up over the hint, and a tap shrinks it away again.
+    private static SceneObject NoRoom()
+    {
+        var note = Buttons.Bare(Width - 100, HintHeight - 14).Named("No room").Docked(Anchor.Bottom).Inactive()
+            .Holding(Panels.Plate(Theme.Plum).Fill().Holding(Labels.Outlined(size: 36).Localized("BoardFull")));
+        var popping = new ActivationAnimationBehaviour { StartingScale = 0, IgnoreTimescale = true };
+        return note.With(popping, new CloseButton_Animation { Container = note.Object, ActivationAnimation = popping }).Object;
+    }
 
     private static StashItemElement ItemSlot(SceneObject noRoom)
     {

@@ -4,6 +4,8 @@ using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Customers;
 using Thistlebrew.Game.Customers.LabOffers;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Offers.Payments;
+using Thistlebrew.Game.Ui.Animation.Idle;
 using Thistlebrew.Workbench.Driving;
 using static Thistlebrew.Workbench.Driving.CustomerPlay;
 
@@ -46,6 +48,19 @@ public sealed class LabOfferTests
         Array.ForEach(buttons, button => game.Tap(button));
         game.WaitUntil(() => SceneLoader.CurrentName == SceneNames.LabOffer);
         Assert.False(AppData.Instance.LabOfferActive);
+    }
+
+    [Fact]
+    public void The_accept_button_breathes_while_the_offer_takes_it_and_stops_once_it_is_taken()
+    {
+        using var game = new PreparedSave().WithBoard().WithLabOffer(seconds: 20).With(StatKeys.PotionLabLevel, 1).StartOnBoard();
+        SceneLoader.Register(SceneNames.LabOffer, () => new SceneObject("Lab"));
+        game.Tap("OpenLabOffer");
+        var accept = game.Reachable("AcceptLab")!;
+        var (payment, breathing) = (accept.Get<Payment_Free>()!, accept.Get<ButtonIdleAnimationBehaviour>()!);
+        Assert.True(payment.Enabled && breathing.Enabled);
+        game.Tap("AcceptLab");
+        Assert.False(payment.Enabled || breathing.Enabled);
     }
 
     [Fact]

@@ -89,6 +89,19 @@ public sealed class LabMenuTests
     }
 
     [Fact]
+    public void The_curtain_is_up_on_the_title_and_down_only_while_a_level_loads()
+    {
+        using var game = new GameDriver().Start();
+        var curtain = SceneTree.Root.Tree().Single(found => found.Name == "Curtain");
+        Assert.False(curtain.IsActiveInHierarchy);
+        var seen = false;
+        game.Stepped += () => seen |= curtain.IsActiveInHierarchy;
+        game.Tap("Play");
+        game.WaitUntil(() => SceneLoader.CurrentName != SceneNames.Title && !curtain.IsActiveInHierarchy);
+        Assert.True(seen);
+    }
+
+    [Fact]
     public void Of_two_loads_the_later_wins_and_the_loading_bar_goes()
     {
         using var game = new GameDriver().Start();

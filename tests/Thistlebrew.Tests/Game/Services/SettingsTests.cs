@@ -38,7 +38,7 @@ public sealed class SettingsTests
 
         var link = Assert.Single(game.Device.OpenedUrls).AbsoluteUri;
         Assert.Matches(@"^mailto:\S+@\S+\?subject=Thistlebrew&body=[^&\s]+$", link);
-        var facts = $"{Installation.AppVersion} on Workbench (None 1.0)\r\nDevice {Installation.DeviceId}";
+        var facts = $"{Installation.AppVersion} on Linux (None 1.0)\r\nDevice {Installation.DeviceId}";
         Assert.Contains(facts, Uri.UnescapeDataString(link));
     }
 
@@ -50,6 +50,19 @@ public sealed class SettingsTests
             game.Tap(button);
 
         Assert.Equal("https://thistlebrew.example/privacy", Assert.Single(game.Device.OpenedUrls).AbsoluteUri);
+    }
+
+    [Theory]
+    [InlineData("Linux", true)]
+    [InlineData("macOS", true)]
+    [InlineData("Windows", false)]
+    public void The_notification_switch_is_there_only_where_a_notification_brings_a_message(string platform, bool shown)
+    {
+        using var game = new GameDriver();
+        game.Device.Platform = platform;
+        game.Start().Tap("Settings");
+        game.Tap("Privacy");
+        Assert.Equal(shown, game.Reachable("Notifications") is not null);
     }
 
     [Fact]

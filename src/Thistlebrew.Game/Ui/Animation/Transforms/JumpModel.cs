@@ -32,6 +32,20 @@ public sealed record JumpAnimationModel : JumpModel
     protected override void Prepare(SceneObject target, TransformDefaultParams rest) { }
 }
 
+/// <summary>Jumps to the position that the call names. It never resets.</summary>
+public sealed record JumpToAnimationModel : JumpModel
+{
+    public bool LocalMovement { get; init; }
+
+    protected override Tween? Play(SceneObject target, TransformDefaultParams rest, AnimationParams? param) =>
+        param is TransformChangeAnimationParams change
+            ? Jump(target, change.TargetPosition, LocalMovement ? Frame.Local : Frame.World)
+            : null;
+
+    protected override void Prepare(SceneObject target, TransformDefaultParams rest) { }
+    protected override void Settle(SceneObject target, TransformDefaultParams rest) { }
+}
+
 /// <summary>Jumps by an offset from the present anchored position.</summary>
 public sealed record RectJumpAnimationModel : JumpModel
 {

@@ -75,6 +75,15 @@ public sealed class StashTests
         game.Tap("Stash slot");
         Assert.True(game.Shows("The board is full!"));
         Assert.Equal("Herb_3", Assert.Single(AppData.Instance.Stash).Name);
+
+        // The note shrinks away at a tap, rather than vanishing, and comes again with the next refusal.
+        var note = game.Reachable("No room")!;
+        game.Tap("No room");
+        game.Step(3);
+        Assert.True(note.Active);
+        game.WaitUntil(() => !note.Active, 1);
+        game.Tap("Stash slot");
+        game.WaitUntil(() => game.Reachable("No room") is not null && note.Scale.X == 1, 1);
     }
 
     [Fact]

@@ -41,6 +41,7 @@ public sealed class RecipeTests : StagedTests
             (new MovePathAnimationModel { Path = [up, new(5, 5)], Relative = true, LocalMovement = true }, new(15, 25)),
             (new MoveToAnimationModel { Offset = up, Delay = (0.1f, 0.2f) }, new(25, 0)),
             (new JumpAnimationModel { Offset = up, JumpPower = 50, LocalMovement = true }, new(10, 30)),
+            (new JumpToAnimationModel { JumpPower = 50 }, new(20, 0)),
             (new RectJumpAnimationModel { Offset = up, JumpPower = 50 }, new(10, 30)),
             (new RectTransformMoveAnimationModel { FirstPos = new(1, 1), AnchoredPos = up, Relative = true }, new(1, 11)),
             (new ShakePositionAnimationModel { Strength = 30 }, new(10, 20)),
@@ -102,6 +103,16 @@ public sealed class RecipeTests : StagedTests
         Assert.Empty(Calls);
         Finish(new ProgressFillAnimationModel(0.2f), new ProgressAnimationParams { NewValue = 0.25f });
         Assert.Equal(0.25f, _shape.FillAmount, 0.001f);
+        Assert.Single(Calls);
+    }
+
+    [Theory]
+    [InlineData(0.25f, -300)]
+    [InlineData(1, 0)]
+    public void A_progress_slides_its_bar_back_by_the_share_still_missing(float share, float x)
+    {
+        Finish(new ProgressSlideAnimationModel(0.2f), new ProgressAnimationParams { NewValue = share });
+        AssertNear(new(x, 20), Box.AnchoredPosition);
         Assert.Single(Calls);
     }
 

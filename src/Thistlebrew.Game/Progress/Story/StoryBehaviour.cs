@@ -103,7 +103,13 @@ public sealed partial class StoryBehaviour : Behaviour, IStoryScene
         _shown.Open();
     }
 
-    protected override void HandleDisabled() => _shown.Close();
+    // A step's flow that is still waiting for the page blocks input again when the page is back. A player who left in the
+    // moment before it blocked must so be able to come back.
+    protected override void HandleDisabled()
+    {
+        _shown.Close();
+        InputBlocker.SetActive(false, LockReasons.StoryUpgrade);
+    }
 
     protected override void HandleDestroyed() => ViewEntity.Closed -= OnViewClosed;
 

@@ -188,6 +188,25 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void A_step_whose_turn_comes_as_the_story_slides_away_leaves_the_board_free()
+    {
+        using var game = new PreparedSave().Wealthy().StartOnStory();
+        FlowActionQueueController.Required.CreateFlow("Lesson");
+        game.BuyUpgrade();
+        game.Wait(1);
+        game.Tap("Board");
+        game.Step(2);
+        FlowActionQueueController.Required.MarkFlowToComplete("Lesson");
+        game.Wait(3);
+
+        game.Tap("Story");
+        game.WaitUntil(() => ShownPictures.Contains("story/GardenGate/gate"));
+        game.WatchUpgrade();
+        Assert.Equal(1, Data.StoryState.CompletedSteps);
+        game.Tap("Board");
+    }
+
+    [Fact]
     public void The_story_takes_no_purchase_while_it_slides_away()
     {
         using var game = new PreparedSave().Wealthy().StartOnStory();

@@ -4,6 +4,7 @@ using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Lab.Saves;
+using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Lives;
 using Thistlebrew.Game.Progress.Map;
 using Thistlebrew.Game.Progress.Map.ChapterList;
@@ -62,7 +63,7 @@ public static class MapScreen
         story.AddToMap(page, loader);
         var card = frame.PopupLayer.Place(StoryCard.Build(frame.Chapters));
         var pictures = frame.KeepPicturesReady("MapPictures", page, card.Object, StoryCard.DragonFaceModel());
-        frame.Controllers.Place(new MapPreloader { Chapters = frame.Chapters, Keeper = pictures }.AsObject());
+        frame.Controllers.Place(new CursorPreloader { Keeper = pictures, ModelsAt = stage => PagesAround(frame.Chapters, stage) }.AsObject());
         if (_isAskedFor)
             frame.Controllers.Place(new MapOpener { Panel = frame.StoryPanel, Carousel = story.Carousel }.AsObject());
         _isAskedFor = false;
@@ -156,4 +157,9 @@ public static class MapScreen
             Carousel.Open(StoryPages.Map, immediate: true);
         }
     }
+
+    // The map opens on the cursor's chapter, with the one before it below and the next one above. It hands its pages to
+    // chapters only as it opens, so what it holds while hidden may be another chapter's, or nothing at first.
+    private static SceneObject[] PagesAround(ChapterContainer chapters, IntVector stage) =>
+        [.. chapters.Chapters.Where(other => Math.Abs(other.ChapterNo - stage.X) <= 1).Select(MapStrip.Model)];
 }

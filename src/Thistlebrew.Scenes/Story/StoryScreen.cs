@@ -1,7 +1,9 @@
 using Thistlebrew.Engine.Device;
+using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Core.Components;
+using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Gates;
 using Thistlebrew.Game.Progress.Levels;
@@ -50,7 +52,7 @@ public sealed class StoryScreen
         frame.Controllers.Holding(
             new StoryController().AsObject(),
             new ToggleExtension_UISwitchLock { ToggleGroup = screen.Tabs.Group }.AsObject("Tabs lock"),
-            new StagePreloader { Chapters = frame.Chapters, Keeper = pictures }.AsObject(),
+            new CursorPreloader { Keeper = pictures, ModelsAt = stage => StagePictures(frame.Chapters, stage) }.AsObject(),
             new ExperienceController().AsObject(),
             new OpeningSceneController { Chapters = frame.Chapters, MenuScene = frame.StoryPanel }.AsObject());
         return screen;
@@ -82,4 +84,8 @@ public sealed class StoryScreen
     {
         protected override void InternalEnable(bool enable) => this.Require<ScrollBehaviour>().TakesDrags = enable;
     }
+
+    // A stage's upgrades bring in their pictures only as they are bought.
+    private static SceneObject[] StagePictures(ChapterContainer chapters, IntVector stage) =>
+        [.. Picture.AllIn($"story/{chapters.StoryAt(stage).Id}").Select(picture => Pictures.Show(picture.Address).Object)];
 }

@@ -35,13 +35,16 @@ public static class MapStrip
             .Holding(pages).Holding(scroll, behind, figures, front);
     }
 
-    /// <summary>A chapter's page with what stands on it, never placed: it has their pictures made before the map shows them.</summary>
+    /// <summary>A chapter's page with what stands on it and the clouds over what is locked, never placed: it has their pictures made before the map shows them.</summary>
     public static SceneObject Model(ChapterDefinitionModel chapter)
     {
         var locked = Point();
         locked.Image.Picture = locked.LockedSprite;
         return PageImage(Picture.Find(chapter.MapSprite)).Object
-            .Holding([.. chapter.Decorations.Select(decoration => decoration()), Point(), locked, MapScenery.Flag()]);
+            .Holding([
+                .. chapter.Decorations.Select(decoration => decoration()), Point(), locked, MapScenery.Flag(),
+                MapScenery.Clouds(), MapScenery.CloudBank(),
+            ]);
     }
 
     private static ChapterElement Page()

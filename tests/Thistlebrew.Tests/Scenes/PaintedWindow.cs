@@ -61,7 +61,7 @@ public sealed class PaintedWindow : IDisposable
         {
             Draw(game);
             if (RasterCache.Shared.Missing > 0)
-                gaps.Add($"{RasterCache.Shared.Missing} pictures drawn in frame {frame}");
+                gaps.Add($"{RasterCache.Shared.Missing} pictures drawn in frame {frame}, first {RasterCache.Shared.FirstMissing}");
             gaps.AddRange(shown().SelectMany(part => part.AllBelow<Image>())
                 .Where(image => image is { IsRunning: true, Picture.IsReady: false })
                 .Select(image => $"{image.Picture} in frame {frame}"));

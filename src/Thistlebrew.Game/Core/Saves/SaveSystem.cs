@@ -11,11 +11,11 @@ public static class SaveSystem
     public static string ToPath(string key) => DataFiles.PathOf(FileOf(key));
 
     /// <summary>The record reaches the disk with the next commit, together with the stats.</summary>
-    public static void Save<TRecord>(string key, TRecord data)
+    public static void Save<TRecord>(string key, TRecord data, JsonSerializerOptions? dialect = null)
     {
         try
         {
-            DataFiles.Write(FileOf(key), Json.Write(data, Json.Files));
+            DataFiles.Write(FileOf(key), Json.Write(data, dialect ?? Json.Files));
             if (App.Host.Debug)
                 Console.WriteLine("Object serialized and written to file successfully!");
         }
@@ -26,7 +26,7 @@ public static class SaveSystem
     }
 
     /// <summary>A new record when there is no file; null when neither the file nor its last good copy can be read.</summary>
-    public static TRecord? Load<TRecord>(string key) where TRecord : class, new()
+    public static TRecord? Load<TRecord>(string key, JsonSerializerOptions? dialect = null) where TRecord : class, new()
     {
         var problem = DataFiles.Exists(FileOf(key)) ? "the file holds no record" : null;
         if (DataFiles.Read(FileOf(key), Parse) is { } record)
@@ -43,7 +43,7 @@ public static class SaveSystem
         {
             try
             {
-                return JsonSerializer.Deserialize<TRecord>(text, Json.Files);
+                return JsonSerializer.Deserialize<TRecord>(text, dialect ?? Json.Files);
             }
             catch (Exception failure) when (failure is JsonException or ArgumentException)
             {

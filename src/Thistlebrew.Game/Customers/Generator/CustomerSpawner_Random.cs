@@ -50,7 +50,7 @@ public sealed class CustomerSpawner_Random : CustomerSpawnerBehaviour
 
     private void Load()
     {
-        _data = SaveSystem.Load<RandomSpawnerData>(SaveSystem.Paths.RandomCustomerSpawn) ?? new();
+        _data = SaveSystem.Load<RandomSpawnerData>(SaveSystem.Paths.RandomCustomerSpawn, GeneratorFile.Dialect) ?? new();
         Rota.ForgetUnrequestable();
         _data.ActiveCustomers?.RemoveAll(IsUnservable);
         if (_data.ActiveCustomers is [_, ..] waiting)
@@ -68,7 +68,7 @@ public sealed class CustomerSpawner_Random : CustomerSpawnerBehaviour
         return true;
     }
 
-    private void Save() => SaveSystem.Save(SaveSystem.Paths.RandomCustomerSpawn, _data);
+    private void Save() => SaveSystem.Save(SaveSystem.Paths.RandomCustomerSpawn, _data, GeneratorFile.Dialect);
 
     private void OnItemReached(BoardItem item)
     {

@@ -129,6 +129,25 @@ public sealed class GeneratorTests
         game.WaitUntil(() => Customers.Count >= 3);
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    public void Generated_orders_are_saved_without_ids_and_either_form_reads_back(string missingId)
+    {
+        using var game = new PreparedSave().WithBoard("PotionBox_3", "CrystalBox_2").WithCustomers().StartOnBoard();
+        game.Wait(12);
+        var waiting = Customers.Select(customer => Json.Write(customer.Data)).Order().ToList();
+        game.Quit();
+
+        var saved = game.Disk.Read(File)!;
+        Assert.Contains("\"InstanceId\":null", saved);
+        Assert.DoesNotContain("\"InstanceId\":\"\"", saved);
+        game.Disk.Write(File, saved.Replace("\"InstanceId\":null", $"\"InstanceId\":{missingId}"));
+
+        game.Start().WaitForBoard();
+        Assert.Equal(waiting, Customers.Select(customer => Json.Write(customer.Data)).Order());
+    }
+
     [Fact]
     public void With_no_box_the_first_wave_waits_for_one()
     {

@@ -77,10 +77,12 @@ public sealed class ManaShopManager : Behaviour
 
     private void CloseItems() => SetShown(false);
 
+    // The panel about lab coins goes without the shop's dimming and counters: the scene's own bar shows the coins there.
     // A panel on its way out takes no more taps, so that a hasty second one cannot buy twice.
     private void SetShown(bool shown)
     {
-        Overlay.Active = ManaDisplay.Active = shown;
+        if (Switcher.ActivePanel == ShopParent)
+            Overlay.Active = ManaDisplay.Active = shown;
         Switcher.ActivePanel?.IgnoresPointer = !shown;
     }
 }

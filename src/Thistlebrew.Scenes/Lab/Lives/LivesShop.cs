@@ -1,3 +1,4 @@
+using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Text;
 using Thistlebrew.Engine.Widgets;
@@ -84,8 +85,10 @@ public static class LivesShop
     private static Label Story(string key, float height) =>
         Labels.Body(size: 36).Localized(key).At(Anchor.Center).Sized(720, height);
 
+    // The whole screen is the panel's, dimmed or not, so that no tap reaches the scene behind it.
     private static SceneObject Panel(string titleKey, string picture, float height, Button close, params INode[] rows) =>
-        new SceneObject(titleKey).Fill().Inactive().Holding(Panels.Framed().At(0, -50).Sized(900, height).Holding(
+        new SceneObject(titleKey).Fill().Inactive().Holding(Panels.Flat(Color.Clear).Fill().Solid(),
+            Panels.Framed().At(0, -50).Sized(900, height).Holding(
             Pictures.Show(picture).Docked(Anchor.Top, 0, -118),
             Panels.Column(22, rows).Docked(Anchor.Top, 0, -570),
             Popups.Ribbon(Popups.Title().Localized(titleKey)).At(Anchor.Top, 0, 6),

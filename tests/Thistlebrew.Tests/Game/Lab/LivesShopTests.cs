@@ -32,6 +32,22 @@ public sealed class LivesShopTests
         Assert.Equal((livesAfter, coinsAfter), (Lives, CurrencyManager.Required.GetAmount()));
     }
 
+    [Fact]
+    public void Only_the_lives_panel_dims_the_screen_and_shows_the_shops_counters_and_neither_lets_a_tap_through()
+    {
+        using var game = WithLives(0, coins: 69).Start();
+        var shop = SceneTree.Root.Tree().First(found => found.Name == "LivesShop");
+        bool Shows(string name) => shop.Tree().Any(found => found.Name == name && found.IsActiveInHierarchy);
+
+        foreach (var (button, dimmed) in new[] { ("BuyLives", true), ("Refill", false), ("Understood", true) })
+        {
+            game.Tap(button);
+            game.Wait(1);
+            Assert.Equal((dimmed, dimmed), (Shows("Overlay"), Shows("Purse")));
+            Assert.Null(game.Reachable("BuyLives"));
+        }
+    }
+
     [Theory]
     [InlineData("Play", "Play")]
     [InlineData("Play", "Map", "Play")]

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Core.Utilities;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Services.Cloud;
 using Thistlebrew.Game.Services.Configuration;
@@ -73,7 +74,7 @@ public sealed class SpawnerBoxExtension_Charge : ItemExtension_CooldownUser
     private void IteratePreviousFillDate(SpawnerBoxState charge, double refills)
     {
         charge.CurrentCount = (int)Math.Clamp(charge.CurrentCount + refills, 0, Definition.Capacity);
-        var lastRefill = StoredDate.Read(charge.PreviousFillDate).AddSeconds(refills * Definition.RefillDuration);
+        var lastRefill = StoredDate.Read(charge.PreviousFillDate).AddSecondsClamped(refills * Definition.RefillDuration);
         charge.PreviousFillDate = StoredDate.Write(lastRefill);
     }
 

@@ -2,6 +2,7 @@ using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Core.Utilities;
 using Thistlebrew.Game.Services.Configuration;
 using Thistlebrew.Game.Services.Notifications;
 using Thistlebrew.Game.Services.Shell;
@@ -47,7 +48,7 @@ public sealed class EnergyNotificationBehaviour : Behaviour
             Identifier = Identifier,
             Title = "Energy 100% Recharge!",
             Body = "Your energy is full. It's time to craft!",
-            FireTime = Clock.LocalNow.AddSeconds(Math.Min((double)missing * Config.EnergyRegenerationInterval, int.MaxValue)),
+            FireTime = Clock.LocalNow.AddSecondsClamped(Math.Min((double)missing * Config.EnergyRegenerationInterval, int.MaxValue)),
         });
     }
 }

@@ -3,6 +3,7 @@ using Thistlebrew.Engine.Storage;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Core.Utilities;
 using Thistlebrew.Game.Services.Cloud;
 using Thistlebrew.Game.Services.Configuration;
 using Thistlebrew.Game.Services.Shell;
@@ -36,7 +37,7 @@ public sealed class EnergyRegenerationController : SingletonBehaviour<EnergyRege
     public void StartRegeneration(float remainingTime, bool load)
     {
         if (load || !RegenerationOnProgress)
-            CountDown(remainingTime, _owedSince ?? TimeController.UtcNow.AddSeconds(remainingTime - Interval));
+            CountDown(remainingTime, _owedSince ?? TimeController.UtcNow.AddSecondsClamped(remainingTime - Interval));
     }
 
     /// <summary>Pays for the whole intervals since the stored start, and counts down what is left of the last one.</summary>
@@ -50,7 +51,7 @@ public sealed class EnergyRegenerationController : SingletonBehaviour<EnergyRege
         AppData.Instance.Energy = (int)Math.Min(energy + gained, Math.Max(energy, Config.MaxEnergyCount));
         Log.Info($"{StartDateKey}: {StoredDate.WriteGeneral(start)}, passedTime: {now - start}, regeneratedEnergy: {gained}");
         if (IsBelowCap)
-            CountDown(Interval - (float)TimeSpan.FromTicks(waited).TotalSeconds, now.AddTicks(-waited));
+            CountDown(Interval - (float)TimeSpan.FromTicks(waited).TotalSeconds, now.AddClamped(TimeSpan.FromTicks(-waited)));
     }
 
     /// <summary>For debugging.</summary>
@@ -82,7 +83,7 @@ public sealed class EnergyRegenerationController : SingletonBehaviour<EnergyRege
         if (!RegenerationOnProgress || (Timer -= Clock.RealDelta) > 0)
             return;
         RegenerationOnProgress = false;
-        _owedSince = _owedSince < TimeController.UtcNow ? _owedSince.Value.AddSeconds(Interval) : null;
+        _owedSince = _owedSince < TimeController.UtcNow ? _owedSince.Value.AddSecondsClamped(Interval) : null;
         AppData.Instance.Energy++;
     }
 

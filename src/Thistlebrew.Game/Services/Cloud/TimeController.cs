@@ -5,12 +5,18 @@ using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Timing;
+using Thistlebrew.Game.Core.Utilities;
 
 namespace Thistlebrew.Game.Services.Cloud;
 
 /// <summary>The clock for the game's timers: the device's, corrected by the server's once that has been read.</summary>
 public sealed class TimeController : SingletonBehaviour<TimeController>
 {
+    // The game was made in 2026, and nobody will be playing it a century on: a server's clock that reads otherwise is
+    // wrong, and believing it would move every timer by decades or off the calendar.
+    private static readonly DateTime EarliestPresent = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime LatestPresent = EarliestPresent.AddYears(100);
+
     private static TimeSpan _offset;
 
     private readonly BackOff _backOff = new();
@@ -18,16 +24,16 @@ public sealed class TimeController : SingletonBehaviour<TimeController>
     public static event Action? Initialized;
 
     public static bool IsInitialized => Gate.IsOpen;
-    public static DateTime UtcNow => Clock.UtcNow + _offset;
+    public static DateTime UtcNow => Clock.UtcNow.AddClamped(_offset);
 
     /// <summary>Today by the corrected clock: the day that daily limits count by.</summary>
     public static DateTime UtcShortDate => UtcNow.Date;
 
     /// <summary>The device's last UTC midnight, as the server's clock read then.</summary>
-    public static DateTime UtcDate => Clock.UtcNow.Date + _offset;
+    public static DateTime UtcDate => Clock.UtcNow.Date.AddClamped(_offset);
 
     /// <summary>The device's last local midnight, moved by the same correction.</summary>
-    public static DateTime Date => Clock.LocalNow.Date + _offset;
+    public static DateTime Date => Clock.LocalNow.Date.AddClamped(_offset);
 
     private static ReadyGate Gate => field ??= new();
 
@@ -82,10 +88,14 @@ public sealed class TimeController : SingletonBehaviour<TimeController>
     private void OnInitialize(string serverText, Action onFetch)
     {
         const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
-        _offset = DateTime.Parse(serverText, CultureInfo.GetCultureInfo("en-US"), AsUtc) - Clock.UtcNow;
+        var serverNow = DateTime.Parse(serverText, CultureInfo.GetCultureInfo("en-US"), AsUtc);
+        var believable = serverNow >= EarliestPresent && serverNow <= LatestPresent;
+        if (!believable)
+            Log.Warning($"<color=magenta>The server's time {serverText} cannot be the present, so the device's clock stands</color>");
+        _offset = believable ? serverNow - Clock.UtcNow : TimeSpan.Zero;
         _backOff.Reset();
         onFetch();
         var local = Clock.LocalNow;
-        Log.Info($"<color=magenta>Time Dif: {_offset}, System Date: {local:s}, Server Date: {local + _offset:s}</color>");
+        Log.Info($"<color=magenta>Time Dif: {_offset}, System Date: {local:s}, Server Date: {local.AddClamped(_offset):s}</color>");
     }
 }

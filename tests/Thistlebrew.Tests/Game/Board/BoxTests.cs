@@ -56,6 +56,19 @@ public sealed class BoxTests
     }
 
     [Fact]
+    public void A_refill_date_saved_at_the_end_of_the_calendar_refills_on_with_one_error_and_no_fault()
+    {
+        const string OffTheCalendar = "ran off the calendar";
+        using var game = ChargedBox();
+        game.Log.Expect(OffTheCalendar);
+        game.Use(0, times: 10);
+        Charge.PreviousFillDate = StoredDate.Write(DateTime.MaxValue.AddSeconds(-HerbBox.RefillDuration * 1.5));
+        game.Wait(HerbBox.RefillDuration * 3.5f);
+        Assert.Equal(HerbBox.Capacity - 7, Charge.CurrentCount);
+        Assert.Single(game.Log.Lines, line => line.Contains(OffTheCalendar, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_emptied_box_rests_through_a_restart_and_a_minimised_window_and_is_then_full()
     {
         using var game = ChargedBox();

@@ -21,12 +21,15 @@ internal sealed class LoopbackServer : IDisposable
     public bool Stalls { get; init; }
 
     /// <summary>Starts the server and a game that is pointed at it.</summary>
-    public GameDriver StartGame(params string[] expectedErrors)
+    public GameDriver StartGame(params string[] expectedErrors) => StartGame(new GameDriver(), expectedErrors);
+
+    /// <summary>Starts the server, points the given game at it and starts that.</summary>
+    public GameDriver StartGame(GameDriver game, params string[] expectedErrors)
     {
         _listener.Start();
         _ = Task.Run(Serve);
         var url = $"http://{_listener.LocalEndpoint}/config.json?key={Secret}";
-        var game = new GameDriver { Options = new() { RemoteConfig = url } };
+        game.Options = game.Options with { RemoteConfig = url };
         Array.ForEach(expectedErrors, game.Log.Expect);
         return game.Start();
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Storage;
 using Thistlebrew.Game.Core.Components;
@@ -28,6 +29,23 @@ public sealed class HelperTests
     [InlineData(90000, "25:00:00")]
     public void Countdowns_show_hours_only_when_there_are_any(float seconds, string text) =>
         Assert.Equal(text, seconds.ToCountdown());
+
+    [Theory]
+    [InlineData("9999-12-30", 2 * 86_400.0, "9999-12-31T23:59:59.9999999")]
+    [InlineData("0001-01-01T00:00:01", -86_400.0, "0001-01-01")]
+    [InlineData("9999-12-31T23:59:59.9999999", 0.0, "9999-12-31T23:59:59.9999999")]
+    [InlineData("2027-03-01T08:00:00", double.NegativeInfinity, "0001-01-01")]
+    [InlineData("2027-03-01T08:00:00", double.NaN, "2027-03-01T08:00:00")]
+    [InlineData("2027-03-01T08:00:00", 109.73, null)]
+    [InlineData("2027-03-01T08:00:00", -3.5e9, null)]
+    public void A_date_sum_stops_at_the_ends_of_the_calendar_and_is_the_usual_one_within(
+        string date, double seconds, string? end)
+    {
+        var start = DateTime.Parse(date, CultureInfo.InvariantCulture);
+        var expected = end is null ? start.AddSeconds(seconds) : DateTime.Parse(end, CultureInfo.InvariantCulture);
+        Assert.Equal(expected, start.AddSecondsClamped(seconds));
+        Assert.Equal((DateTime.MinValue, DateTime.MaxValue), (start.AddClamped(TimeSpan.MinValue), start.AddClamped(TimeSpan.MaxValue)));
+    }
 
     [Fact]
     public void A_stored_picker_keeps_its_odds_and_a_lopsided_one_is_refused()

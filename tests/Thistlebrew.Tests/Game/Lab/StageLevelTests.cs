@@ -96,13 +96,16 @@ public sealed class StageLevelTests
         Assert.Equal(new StoryState { Level = new(1, stageAfter), Passed = sceneAfter == SceneNames.Title }, Cursor);
     }
 
-    [Fact]
-    public void Next_does_not_carry_a_finished_stage_s_upgrades_into_the_following_one()
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 5)]
+    public void Next_does_not_carry_a_stage_s_upgrades_into_the_following_one(bool passed, int steps)
     {
-        var finished = new StoryState { Passed = true, CompletedSteps = 5 };
-        using var game = new PreparedSave().With(StatKeys.StoryState, finished).Start(SceneNames.LabStage(1));
+        var saved = new StoryState { Passed = passed, CompletedSteps = steps };
+        using var game = new PreparedSave().With(StatKeys.StoryState, saved).Start(SceneNames.LabStage(1));
         game.WinLevel();
         game.Tap("Next");
+        game.WaitUntil(() => SceneLoader.CurrentName == SceneNames.LabStage(2));
         Assert.Equal(new StoryState { Level = new(1, 2) }, Cursor);
     }
 

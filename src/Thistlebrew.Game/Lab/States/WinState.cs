@@ -57,8 +57,7 @@ public sealed class WinState : IGameState
         if (saved.Level != played.Level || saved.Passed)
             return;
 
-        // The cursor never leaves the very last stage, so there the upgrades already bought must stay.
-        var staysHere = !Levels.TryGetNextLevelIndex(played.Level, out _);
-        AppData.Instance.StoryState = staysHere ? saved with { Passed = true } : played;
+        // The upgrades bought on the stage stay bought: its story goes on from them until the map leads away.
+        AppData.Instance.StoryState = saved with { Passed = true };
     }
 }

@@ -2,6 +2,7 @@ using Thistlebrew.Engine.Input;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game;
+using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Lab.Buttons;
@@ -11,8 +12,10 @@ using Thistlebrew.Game.Lab.Results;
 using Thistlebrew.Game.Lab.Saves;
 using Thistlebrew.Game.Lab.States;
 using Thistlebrew.Game.Lab.Wallet;
+using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Lives;
 using Thistlebrew.Game.Progress.Stars;
+using Thistlebrew.Game.Progress.Story;
 using Thistlebrew.Game.Services.Configuration;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Lab.Levels;
@@ -23,6 +26,7 @@ namespace Thistlebrew.Tests.Game.Lab;
 public sealed class StageLevelTests
 {
     private static int Coins => CurrencyManager.Required.GetAmount();
+    private static int BoardCoins => InventoryController.Required.CountOf(Currencies.Coin);
     private static int Lives => LifeController.Required.CurrentLives;
     private static StoryState Cursor => AppData.Instance.StoryState;
 
@@ -92,14 +96,61 @@ public sealed class StageLevelTests
         Assert.Equal(new StoryState { Level = new(1, stageAfter), Passed = sceneAfter == SceneNames.Title }, Cursor);
     }
 
-    [Fact]
-    public void Next_does_not_carry_a_finished_stage_s_upgrades_into_the_following_one()
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 5)]
+    public void Next_does_not_carry_a_stage_s_upgrades_into_the_following_one(bool passed, int steps)
     {
-        var finished = new StoryState { Passed = true, CompletedSteps = 5 };
-        using var game = new PreparedSave().With(StatKeys.StoryState, finished).Start(SceneNames.LabStage(1));
+        var saved = new StoryState { Passed = passed, CompletedSteps = steps };
+        using var game = new PreparedSave().With(StatKeys.StoryState, saved).Start(SceneNames.LabStage(1));
         game.WinLevel();
         game.Tap("Next");
+        game.WaitUntil(() => SceneLoader.CurrentName == SceneNames.LabStage(2));
         Assert.Equal(new StoryState { Level = new(1, 2) }, Cursor);
+    }
+
+    [Theory]
+    [InlineData("map", 1)]
+    [InlineData("scene", 3)]
+    [InlineData("replay", 1)]
+    public void A_won_stage_keeps_the_upgrades_bought_on_it_sells_the_next_and_the_map_still_moves_on(
+        string route, int moreUpgrades)
+    {
+        using var game = new PreparedSave().AtStage(1, 2, steps: 2).Wealthy().With(StarController.MigratedKey, 1)
+            .Start(route == "map" ? null : SceneNames.LabStage(2));
+        if (route == "map")
+        {
+            game.Tap("Map");
+            game.Tap("Play");
+        }
+        if (route == "replay")
+        {
+            game.LoseLevel();
+            game.Tap("Replay");
+        }
+        game.WinLevel();
+        Assert.Equal(new StoryState { Level = new(1, 2), Passed = true, CompletedSteps = 2 }, Cursor);
+
+        game.Tap("Home");
+        game.Tap("Workshop");
+        game.WaitForBoard();
+        var coins = BoardCoins;
+        game.Tap("Story");
+        var view = SceneTree.Find<StoryBehaviour>()!;
+        Assert.Equal(2, view.CurrentIteration);
+        for (var bought = 0; bought < moreUpgrades; bought++)
+        {
+            game.BuyUpgrade();
+            game.WatchUpgrade();
+        }
+        var paid = ChapterController.Required.Chapters.StoryAt(new(1, 2)).Upgrades[2..(2 + moreUpgrades)]
+            .Sum(step => step.Cost.ConstCostItems[0].Count);
+        Assert.Equal((2 + moreUpgrades, coins - paid), (Cursor.CompletedSteps, BoardCoins));
+
+        game.Tap(moreUpgrades == 3 ? "NextStage" : "MapTab");
+        game.WatchTransition();
+        Assert.Equal(new StoryState { Level = new(1, 3) }, Cursor);
+        Assert.Equal((0, "Shopfront"), (view.CurrentIteration, view.Story?.Id));
     }
 
     [Fact]

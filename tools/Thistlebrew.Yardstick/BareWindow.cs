@@ -43,7 +43,7 @@ internal sealed unsafe class BareWindow : IDisposable
         var picture = svg.Load(file) ?? throw new InvalidDataException($"{file} is not SVG");
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         Draw(picture);
-        Console.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} Showing {file} drawn with {_surface.Name}");
+        Console.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} Showing {file} drawn with {_surface.Name} {_surface.Reason}");
         SDL_Event next;
         while (SDL_WaitEvent(&next) && next.Type != SDL_EVENT_QUIT)
         {

@@ -39,7 +39,7 @@ internal static class Launcher
             Seed = options.Seed,
             Debug = options.Debug,
         });
-        Log.Info($"Seed {options.Seed}, drawing with {window.Surface.Name}, sound {(speaker is null ? "off" : "on")}");
+        Log.Info($"Seed {options.Seed}, sound {(speaker is null ? "off" : "on")}, drawing with {window.Surface.Name} {window.Surface.Reason}");
         window.ShowIcon(icon).Forget();
         speaker?.Desk.Prepare(Sounds.Click);
         new MainLoop(window, device).RunUntil(() => signals.HasArrived);

@@ -5,12 +5,14 @@ using static SDL.SDL3;
 namespace Thistlebrew.Desktop.Windowing;
 
 /// <summary>Draws in memory and copies the result to the window.</summary>
-internal sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
+internal sealed unsafe class CpuSurface(SDL_Window* window, string reason) : ISurface
 {
     private SDL_Surface* _pixels;
     private SKSurface? _surface;
 
     public string Name => "the CPU";
+
+    public string Reason => reason;
 
     public SKCanvas BeginFrame(SKSizeI size)
     {

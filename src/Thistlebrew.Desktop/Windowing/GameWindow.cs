@@ -7,7 +7,7 @@ using static SDL.SDL3;
 
 namespace Thistlebrew.Desktop.Windowing;
 
-/// <summary>The native window, with an OpenGL surface where there is one and a CPU surface where there is not.</summary>
+/// <summary>The native window, with an OpenGL surface on a graphics card and a CPU surface elsewhere.</summary>
 internal sealed class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;

@@ -1,19 +1,25 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Thistlebrew.Desktop.Windowing;
 
-/// <summary>Draws on the graphics card.</summary>
-internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics) : ISurface
+/// <summary>Draws with OpenGL: on the graphics card, or in software where that is insisted on.</summary>
+internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics, string reason)
+    : ISurface
 {
     private const int StencilBits = 8;
     private const long TextureBudgetBytes = 96 << 20;
+    private const uint RendererName = 0x1F01;
+    private const string Setting = SurfaceChoice.Setting;
 
     private SKSurface? _surface;
     private SKSizeI _size;
 
     public string Name => "OpenGL";
+
+    public string Reason => reason;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -22,20 +28,19 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    /// <summary>The surface, or null and why the CPU is to draw instead.</summary>
+    public static OpenGlSurface? TryCreate(SDL_Window* window, out string whyNot)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
-            return null;
-        using var functions = GRGlInterface.CreateOpenGl(FindFunction);
-        if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
         {
-            SDL_GL_DestroyContext(context);
+            whyNot = $"because OpenGL cannot be had ({SDL_GetError()})";
             return null;
         }
-        graphics.SetResourceCacheLimit(TextureBudgetBytes);
-        SDL_GL_SetSwapInterval(0);
-        return new(window, context, graphics);
+        var surface = TryDrawWith(window, context, ReadRenderer(), out whyNot);
+        if (surface is null)
+            SDL_GL_DestroyContext(context);
+        return surface;
     }
 
     public SKCanvas BeginFrame(SKSizeI size)
@@ -67,7 +72,35 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         SDL_GL_DestroyContext(context);
     }
 
+    private static OpenGlSurface? TryDrawWith(SDL_Window* window, SDL_GLContextState* context, string renderer, out string whyNot)
+    {
+        var isSoftware = SurfaceChoice.IsSoftware(renderer);
+        if (isSoftware && !SurfaceChoice.InsistsOnOpenGl)
+        {
+            whyNot = $"because OpenGL here is the software rasteriser \"{renderer}\" ({Setting}={SurfaceChoice.OpenGl} keeps it)";
+            return null;
+        }
+        using var functions = GRGlInterface.CreateOpenGl(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
+        {
+            whyNot = $"because the drawing library cannot use OpenGL on \"{renderer}\"";
+            return null;
+        }
+        graphics.SetResourceCacheLimit(TextureBudgetBytes);
+        SDL_GL_SetSwapInterval(0);
+        whyNot = "";
+        var reason = isSoftware ? $"on the software rasteriser \"{renderer}\", as {Setting} asks" : $"on \"{renderer}\"";
+        return new(window, context, graphics, reason);
+    }
+
     // GLX answers with an address for any name at all, and calling a made-up EGL function crashes.
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    // The driver's own name for itself, which tells a graphics card from a rasteriser in software.
+    private static string ReadRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
+    }
 }

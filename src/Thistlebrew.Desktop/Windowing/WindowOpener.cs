@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Thistlebrew.Desktop.Windowing;
 
-/// <summary>Opens a hidden window, drawn with OpenGL where that works and on the CPU where it does not.</summary>
+/// <summary>
+/// Opens a hidden window, drawn with OpenGL where a graphics driver runs it and on the CPU where OpenGL cannot be had or
+/// only rasterises in software.
+/// </summary>
 /// <remarks>It knows nothing of the game, so that a bare window can be opened in just the way the game's is.</remarks>
 internal static unsafe class WindowOpener
 {
@@ -22,12 +25,19 @@ internal static unsafe class WindowOpener
     {
         OpenGlSurface.RequestFormat();
         var handle = Create(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        surface = handle is null ? null : OpenGlSurface.TryCreate(handle);
-        if (surface is not null)
+        var whyNot = $"because OpenGL cannot be had ({SDL_GetError()})";
+        if (handle is not null && OpenGlSurface.TryCreate(handle, out whyNot) is { } openGl)
+        {
+            surface = openGl;
             return handle;
+        }
+
+        // Else SDL would hand the CPU's picture to the window through a renderer of its own, which on an OpenGL in
+        // software costs more than drawing the picture did.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_DestroyWindow(handle);
         handle = Create(title, size, 0);
-        surface = handle is null ? null : new CpuSurface(handle);
+        surface = handle is null ? null : new CpuSurface(handle, whyNot);
         return handle;
     }
 

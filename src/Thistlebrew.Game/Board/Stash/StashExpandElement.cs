@@ -21,7 +21,8 @@ public sealed class StashExpandElement : ButtonBehaviour
 
     protected override void OnClick()
     {
-        if (!DiamondPayment.TryPay(Cost))
+        // A second tap can reach this slot before the panel that is rebuilt after the first replaces it.
+        if (AppData.Instance.StashCapacity >= Config.StashMaxSlot || !DiamondPayment.TryPay(Cost))
             return;
 
         AppData.Instance.StashLevel++;

@@ -61,24 +61,26 @@ public sealed class DepositController : SingletonBehaviour<DepositController>
             Log.Info(NotFound);
             return;
         }
-        IntStat(statId).Value += count;
+        IntStat(statId).Add(count);
         Log.Info($"Apply int stat: {statId}, {count}");
     }
 
     public void ApplyNextIntStatDeposit(string statId, string depositInventoryId = StatKeys.IntStatDeposit)
     {
         var count = Pending(depositInventoryId).Take(entry => entry.Name == statId)?.Count ?? 0;
-        var value = IntStat(statId).Value += count;
-        Log.Info($"Apply int stat: {statId}, {value}, delta: {count}");
+        var stat = IntStat(statId);
+        stat.Add(count);
+        Log.Info($"Apply int stat: {statId}, {stat.Value}, delta: {count}");
     }
 
     public void ApplyAllIntStatDeposits(string statId, string depositInventoryId = StatKeys.IntStatDeposit)
     {
-        var sum = 0;
+        var sum = 0L;
         while (Pending(depositInventoryId).Take(entry => entry.Name == statId) is { } entry)
             sum += entry.Count;
-        var value = IntStat(statId).Value += sum;
-        Log.Info($"Apply int stat: {statId}, {value}");
+        var stat = IntStat(statId);
+        stat.Add(sum);
+        Log.Info($"Apply int stat: {statId}, {stat.Value}");
     }
 
     public bool HasIntDeposit(string statId, string depositInventoryId = StatKeys.IntStatDeposit) =>
@@ -87,14 +89,14 @@ public sealed class DepositController : SingletonBehaviour<DepositController>
     /// <summary>What the stat will be once everything has landed.</summary>
     public int GetLatestIntStatValue(string statId, string depositInventoryId = StatKeys.IntStatDeposit)
     {
-        var sum = Pending(depositInventoryId).Where(entry => entry.Name == statId).Sum(entry => entry.Count);
+        var sum = Pending(depositInventoryId).Where(entry => entry.Name == statId).Sum(entry => (long)entry.Count);
         Log.Info($"Deposited value for {statId}: {sum}");
-        return IntStat(statId).Value + sum;
+        return IntStat(statId).Plus(sum);
     }
 
     /// <summary>What the stat will be after the next landing; -1 when nothing is pending.</summary>
     public int GetNextIntStatValue(string statId, string depositInventoryId = StatKeys.IntStatDeposit) =>
-        IntStat(statId).Value + FirstPending(statId, depositInventoryId)?.Count ?? -1;
+        FirstPending(statId, depositInventoryId) is { } next ? IntStat(statId).Plus(next.Count) : -1;
 
     /// <summary>Grants everything that is pending.</summary>
     public void ApplyDeposits()
@@ -148,7 +150,7 @@ public sealed class DepositController : SingletonBehaviour<DepositController>
             Log.Warning($"A saved deposit of {entry} names no int stat and is dropped");
             return;
         }
-        stat.Value += entry.Count;
+        stat.Add(entry.Count);
         stat.Save(immediateSaveMode: true);
     }
 

@@ -1,4 +1,5 @@
 using Thistlebrew.Engine;
+using Thistlebrew.Engine.Device;
 using Thistlebrew.Game.Core.Singletons;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
@@ -19,11 +20,12 @@ public class InventoryController : SingletonComponent<InventoryController>
     public int CountOf(string name, string inventoryId = StatKeys.Inventory) => EntryOf(name, inventoryId)?.Count ?? 0;
     public IEnumerator<Item> GetEnumerator(string inventoryId) => Entries(inventoryId).GetEnumerator();
 
-    public bool CanAfford(Item item, string inventoryId = StatKeys.Inventory) => GetItem(item, inventoryId)?.Count >= item.Count;
+    public bool CanAfford(Item item, string inventoryId = StatKeys.Inventory) =>
+        IsCount(item) && GetItem(item, inventoryId)?.Count >= item.Count;
 
     /// <summary>Each cost must be in some inventory, and in full in every one that has it: they are never added up.</summary>
     public bool CanAfford(IEnumerable<Item> costs, IReadOnlyCollection<string> inventoryIds) =>
-        TotalsByName(costs).All(cost =>
+        costs.All(IsCount) && TotalsByName(costs).All(cost =>
             inventoryIds.Select(id => EntryOf(cost.Key, id)).OfType<Item>().ToList() is { Count: > 0 } entries
             && entries.TrueForAll(entry => entry.Count >= cost.Value));
 
@@ -37,6 +39,8 @@ public class InventoryController : SingletonComponent<InventoryController>
 
     public virtual void TryAdd(Item item, string inventoryId = StatKeys.Inventory)
     {
+        if (IsRefused(item, inventoryId))
+            return;
         var entry = FindOrCreate(item.Name, inventoryId);
         entry.Count = int.CreateSaturating((long)entry.Count + item.Count);
         Entries(inventoryId).MarkDirty();
@@ -47,7 +51,7 @@ public class InventoryController : SingletonComponent<InventoryController>
     /// <summary>Takes the item away if all of it is held. An entry that reaches 0 stays.</summary>
     public virtual bool TryRemove(Item item, string inventoryId = StatKeys.Inventory)
     {
-        if (GetItem(item, inventoryId) is not { } entry || entry.Count < item.Count)
+        if (IsRefused(item, inventoryId) || GetItem(item, inventoryId) is not { } entry || entry.Count < item.Count)
             return false;
         entry.Count -= item.Count;
         Entries(inventoryId).MarkDirty();
@@ -59,7 +63,7 @@ public class InventoryController : SingletonComponent<InventoryController>
     /// <summary>Takes all of the items away, or none.</summary>
     public virtual bool TryRemove(IReadOnlyCollection<Item> items, string inventoryId = StatKeys.Inventory)
     {
-        if (!CanAfford(items, [inventoryId]))
+        if (items.Any(item => IsRefused(item, inventoryId)) || !CanAfford(items, [inventoryId]))
             return false;
         foreach (var item in items)
             TryRemove(item, inventoryId);
@@ -81,6 +85,17 @@ public class InventoryController : SingletonComponent<InventoryController>
     }
 
     private static ListStat<Item> Entries(string inventoryId) => AppData.Stat<ListStat<Item>>(inventoryId);
+
+    // A negative count would turn a price into a gift, and a gift into a price.
+    private static bool IsCount(Item item) => item.Count >= 0;
+
+    private static bool IsRefused(Item item, string inventoryId)
+    {
+        if (IsCount(item))
+            return false;
+        Log.Warning($"{item.Count} {item.Name} is no count, and {inventoryId} is left as it is");
+        return true;
+    }
 
     private static IEnumerable<KeyValuePair<string, long>> TotalsByName(IEnumerable<Item> items) =>
         items.AggregateBy(item => item.Name, 0L, (total, item) => total + item.Count);

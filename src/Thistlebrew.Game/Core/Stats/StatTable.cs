@@ -7,8 +7,11 @@ namespace Thistlebrew.Game.Core.Stats;
 /// <summary>Every stat, with the value that a new player starts from.</summary>
 internal static class StatTable
 {
-    // For numbers that each cost a popup or a slot on the screen: a garbled one must not ask for millions of those.
+    // For numbers that each cost a popup: a garbled one must not ask for millions of those.
     private const int FarBeyondPlay = 500;
+
+    // The level of the next slot for sale: one more than the slots that can be bought.
+    private const int MostStashLevel = ConfigBounds.StashSlots + 1;
 
     public static StatVariable[] Load() =>
     [
@@ -42,8 +45,8 @@ internal static class StatTable
         new ListStat<ItemList, Item>(StatKeys.UpgradeItemStorage),
         new ListStat<ItemList, Item>(StatKeys.Inventory, new Item(Currencies.Coin, 0), new Item(Currencies.Diamond, 50)),
         new BoolStat(StatKeys.StashActivated, false),
-        new IntStat(StatKeys.StashCapacity, Config.StashInitialSlot, most: FarBeyondPlay),
-        new IntStat(StatKeys.StashLevel, 1, least: 1, most: FarBeyondPlay),
+        new IntStat(StatKeys.StashCapacity, Config.StashInitialSlot, most: ConfigBounds.StashSlots),
+        new IntStat(StatKeys.StashLevel, 1, least: 1, most: MostStashLevel),
         new ListStat<BoardItemList, BoardItem>(StatKeys.Stash),
         new ListStat<SpawnerBoxStateList, SpawnerBoxState>(StatKeys.SpawnerBoxStates),
         new ListStat<CooldownStateList, CooldownState>(StatKeys.CrateStates),

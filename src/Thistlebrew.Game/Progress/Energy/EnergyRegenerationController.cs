@@ -55,7 +55,7 @@ public sealed class EnergyRegenerationController : SingletonBehaviour<EnergyRege
     }
 
     /// <summary>For debugging.</summary>
-    public void Editor_AddEnergy(int amount) => AppData.Instance.Energy += amount;
+    public void Editor_AddEnergy(int amount) => AppData.Stat<IntStat>(StatKeys.Energy).Add(amount);
 
     protected override void HandleCreated()
     {

@@ -28,8 +28,8 @@ public abstract class ConfigValue(object baseValue)
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : null;
 }
 
-/// <summary>A whole number with a lower bound.</summary>
-public sealed class IntConfigValue(int value, int least = 0) : ConfigValue(value)
+/// <summary>A whole number within bounds.</summary>
+public sealed class IntConfigValue(int value, int most, int least = 0) : ConfigValue(value)
 {
     public int Value => (int)BaseValue;
     public override ValueType ValueType => ValueType.Integer;
@@ -39,7 +39,7 @@ public sealed class IntConfigValue(int value, int least = 0) : ConfigValue(value
 
     internal override bool TryStore(string key, string text)
     {
-        if (ReadNumber(text) is not { } number || number != (int)number || number < least)
+        if (ReadNumber(text) is not { } number || !(least <= number && number <= most) || number != Math.Truncate(number))
             return false;
         SettingsStore.SetInt(key, (int)number);
         return true;

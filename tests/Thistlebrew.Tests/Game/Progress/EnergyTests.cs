@@ -1,4 +1,5 @@
 using Thistlebrew.Engine;
+using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
@@ -66,6 +67,25 @@ public sealed class EnergyTests
         game.Restart();
         game.WaitForBoard().Wait(0.2f);
         Assert.InRange(Energy, 52, 54);
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(int.MaxValue / 2 - 10, false)]
+    [InlineData(100, true)]
+    public void A_huge_energy_grant_fills_up_to_the_most_that_a_save_holds_and_outlasts_a_restart(int energy, bool quitInFlight)
+    {
+        using var game = Save(energy).StartOnBoard();
+        var grant = CurrencyGrant.Deposit(Currencies.Energy, int.MaxValue);
+        if (quitInFlight)
+            game.Restart();
+        else
+            grant.Apply();
+        Assert.Equal(int.MaxValue / 2, Energy);
+
+        game.Restart();
+        game.WaitForBoard();
+        Assert.Equal(int.MaxValue / 2, Energy);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Thistlebrew.Engine.Storage;
 using Thistlebrew.Engine.Timing;
 using Thistlebrew.Game.Services.Cloud;
@@ -109,6 +111,29 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal([false], announced);
         Assert.Equal(100, Config.MaxEnergyCount);
     }
+
+    [Fact]
+    public void The_sample_with_every_whole_number_at_the_largest_is_refused_once_a_key_and_the_game_plays_on()
+    {
+        var sample = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "remote-config.sample.json")));
+        using var tuning = new TuningFile(AtLargest(sample)!.ToJsonString());
+        using var game = tuning.StartOnBoard(new PreparedSave().WithBoard("Herb_1", "Herb_1"));
+        game.Move(0, 1);
+
+        var wholeNumbers = Config.ConfigDefinitions.Where(entry => entry.Value is IntConfigValue).ToList();
+        var refused = game.Log.Lines.Select(line => Regex.Match(line, @"remote value of (\w+) ")).Where(found => found.Success);
+        Assert.Equal(wholeNumbers.Select(entry => entry.Key).Order(), refused.Select(found => found.Groups[1].Value).Order());
+        Assert.All(wholeNumbers, entry => Assert.Equal(entry.Value.BaseValue, Config.GetIntConfig(entry.Key)));
+        Assert.Equal("Herb_2", game.ItemAt(1)?.Name);
+    }
+
+    private static JsonNode? AtLargest(JsonNode? node) => node switch
+    {
+        JsonObject members => new JsonObject(members.Select(member => KeyValuePair.Create(member.Key, AtLargest(member.Value)))),
+        JsonArray elements => new JsonArray([.. elements.Select(AtLargest)]),
+        JsonValue value when value.TryGetValue<int>(out _) => JsonValue.Create(int.MaxValue),
+        _ => node?.DeepClone(),
+    };
 
     [Theory]
     [InlineData("remote-config.sample.json", true)]

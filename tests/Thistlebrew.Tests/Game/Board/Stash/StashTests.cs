@@ -5,6 +5,8 @@ using Thistlebrew.Game.Board.Stash;
 using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Services.Configuration;
+using Thistlebrew.Tests.Game.Services;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Tests.Game.Board.Stash;
@@ -63,6 +65,41 @@ public sealed class StashTests
         game.Wait(0.3f);
         DropOnStash(game, 0);
         Assert.Equal("Potion_2", AppData.Instance.Stash[7].Name);
+    }
+
+    [Theory]
+    [InlineData("2147483647", "12", 38)]
+    [InlineData("-5", "12", 38)]
+    [InlineData("1000000", "1000002", 50)]
+    public void A_slot_is_sold_at_a_sane_price_however_far_off_the_tuned_base_is(string baseCost, string price, int diamondsLeft)
+    {
+        using var tuning = new TuningFile($$"""{ "StashExpandBaseCost": {{baseCost}} }""");
+        var save = WithStash.WithPurse(0, 50).With(StatKeys.StashLevel, 2).With(StatKeys.StashCapacity, 8);
+        using var game = tuning.StartOnBoard(save);
+
+        game.Tap("Stash");
+        Assert.Equal(price, SceneTree.FindAll<StashExpandElement>().Single().CostText.Text);
+        game.Tap("Expand");
+        Assert.Equal(diamondsLeft, InventoryController.Required.CountOf(Currencies.Diamond));
+        Assert.Equal(baseCost == "1000000", !game.Log.Has("remote value of StashExpandBaseCost"));
+    }
+
+    [Fact]
+    public void A_slot_bought_past_five_hundred_is_kept_at_the_next_start()
+    {
+        using var game = WithStash.WithPurse(0, 200_000).With(ConfigKeys.StashMaxSlot, 1000)
+            .With(StatKeys.StashLevel, 494).With(StatKeys.StashCapacity, 500).StartOnBoard();
+        game.Tap("Stash");
+        var slot = game.Reachable("Stash slot")!.ScreenPoint();
+        for (var flings = 0; flings < 50 && game.Reachable("Expand") is null; flings++)
+        {
+            game.Drag(slot, slot + new Vector2(0, 500), seconds: 0.05f);
+            game.Wait(0.2f);
+        }
+        game.Tap("Expand");
+        game.Restart();
+        game.WaitForBoard();
+        Assert.Equal((501, 495), (AppData.Instance.StashCapacity, AppData.Instance.StashLevel));
     }
 
     [Fact]

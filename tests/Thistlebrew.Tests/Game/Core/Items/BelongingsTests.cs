@@ -1,5 +1,6 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
@@ -18,6 +19,8 @@ public sealed class BelongingsTests
     [InlineData(new[] { 4, 6 }, true, 0)]
     [InlineData(new[] { 6, 6 }, false, 10)]
     [InlineData(new[] { int.MaxValue, int.MaxValue }, false, 10)]
+    [InlineData(new[] { -5 }, false, 10)]
+    [InlineData(new[] { 15, -5 }, false, 10)]
     public void A_payment_takes_everything_that_it_names_or_nothing(int[] counts, bool paid, int left)
     {
         using var game = TestGame.RootsOnly(new PreparedSave().WithPurse(10, 0));
@@ -25,6 +28,31 @@ public sealed class BelongingsTests
         Assert.Equal(paid, Inventory.CanAfford(costs, [StatKeys.Inventory]));
         Assert.Equal(paid, Inventory.TryRemove(costs));
         Assert.Equal(left, Inventory.CountOf(Currencies.Coin));
+    }
+
+    [Theory]
+    [InlineData("a removal")]
+    [InlineData("an addition")]
+    [InlineData("a grant")]
+    public void A_negative_count_is_refused_and_said_so_rather_than_turned_around(string change)
+    {
+        using var game = TestGame.RootsOnly(new PreparedSave().WithPurse(10, 0));
+        var minus = new Item(Currencies.Coin, -5);
+        switch (change)
+        {
+            case "a removal":
+                Assert.False(Inventory.TryRemove(minus));
+                break;
+            case "an addition":
+                Inventory.TryAdd(minus);
+                break;
+            default:
+                CurrencyGrant.Deposit(minus.Name, minus.Count).Apply();
+                break;
+        }
+        game.KillAndRestart();
+        Assert.Equal(10, Inventory.CountOf(Currencies.Coin));
+        Assert.True(game.Log.Has("-5 Coin"));
     }
 
     [Fact]

@@ -173,6 +173,9 @@ internal sealed class Actions(GameDriver game, Random random, Trail trail, Tally
         if (SceneTree.Find<LabLevel>() is not { } level || level == _lastLevel)
             return false;
         _lastLevel = level;
+        // A quick tap may already have lost it, and its end menu is on the way.
+        if (level.CupManager.IsDecided)
+            return false;
         if (!random.Happens(SceneLoader.CurrentName == SceneNames.LabOffer ? 0.5f : 0.15f) || game.ShowsAd)
             return false;
         trail.Add("play the level by its solution");

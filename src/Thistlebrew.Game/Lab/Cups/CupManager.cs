@@ -32,6 +32,9 @@ public sealed class CupManager : Behaviour
     public float WinDelay { get; init; } = 4;
     public float LoseDelay { get; init; } = 1;
 
+    /// <summary>Whether the level has been lost, or its win is beyond spoiling.</summary>
+    public bool IsDecided => _hasFailed || _winDecided;
+
     protected override void HandleCreated()
     {
         foreach (var cup in Cups)

@@ -1,4 +1,8 @@
+using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Workbench.Driving;
 using Thistlebrew.Workbench.Playing;
 
@@ -40,6 +44,26 @@ public sealed class SensiblePlayerTests
     }
 
     [Fact]
+    public void It_goes_on_by_the_map_from_a_finished_stage_that_it_left_before_the_walk()
+    {
+        using var game = LeftBeforeTheWalk();
+
+        Assert.True(new SensiblePlayer(game).PlayUntil(() => AppData.Instance.StoryState.Level == new IntVector(2, 2)));
+        Assert.False(FlowActionQueueController.Required.IsFlowActive(StoryFlows.Complete));
+    }
+
+    [Fact]
+    public void It_says_so_when_a_finished_stage_has_no_way_on()
+    {
+        using var game = LeftBeforeTheWalk();
+        SceneTree.Root.Tree().First(found => found.Name == "MapTab").Active = false;
+
+        var fault = Assert.Throws<GameFault>(() => new SensiblePlayer(game).PlayUntil(() => false));
+
+        Assert.Contains("There is no way back to the board", fault.Message);
+    }
+
+    [Fact]
     public void It_stashes_and_sells_its_way_out_of_a_full_board()
     {
         string[] cells = ["HerbBox_3", "Candle_6", "PotionBox_1", "Crystal_2", .. Enumerable.Repeat("lock 99 Herb_8", 59)];
@@ -59,6 +83,19 @@ public sealed class SensiblePlayerTests
         var fault = Assert.Throws<GameFault>(() => new SensiblePlayer(game).MakeDelivery(mostBreaks: 1));
 
         Assert.Contains("Nothing could be delivered", fault.Message);
+    }
+
+    // Leaving the panel stops the walk before it sets off, and the finished page then offers nothing more.
+    private static GameDriver LeftBeforeTheWalk()
+    {
+        var game = new PreparedSave().AtStage(2, 1, steps: 5).Start();
+        game.Tap("Map");
+        game.Tap("NextStage");
+        game.Tap("Board");
+        game.Wait(1.5f);
+        game.Tap("Story");
+        game.Wait(1);
+        return game;
     }
 
     private static PreparedSave Ordered(string item) => new PreparedSave().WithCustomers(CustomerPlay.Ordering("Fox", 5, item));

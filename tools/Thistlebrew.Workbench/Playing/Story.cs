@@ -15,6 +15,9 @@ internal static class Story
     /// <summary>Whether an upgrade can be bought, or a finished stage has yet to be left.</summary>
     public static bool CanGoOn => Next is null ? !IsOver : CanAffordUpgrade;
 
+    /// <summary>Whether a finished stage waits only for the map, where the wizard walks on to the next.</summary>
+    public static bool AwaitsTheWalk => Next is null && Cursor.Passed && !IsOver;
+
     public static bool CanAffordUpgrade => Next is { } next && Owns(next.Cost.BuildCurrencyCost());
 
     public static bool LacksMaterials =>

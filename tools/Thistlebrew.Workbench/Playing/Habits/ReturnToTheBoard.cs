@@ -15,7 +15,8 @@ internal sealed class ReturnToTheBoard : IScreenHabit
     public bool Try(Hand hand, bool isOnBoard) =>
         !isOnBoard && (hand.Press(Dismissals) || hand.Press(Exits) || LeaveTheStory(hand));
 
+    // A finished stage that was left before its walk began takes the player on only from the map.
     private static bool LeaveTheStory(Hand hand) => Story.CanGoOn
-        ? hand.Press("StoryTab")
+        ? hand.Press(Story.AwaitsTheWalk ? "MapTab" : "StoryTab")
         : hand.Leave("Board") || hand.Press("CloseUpgrade", "StoryTab");
 }

@@ -28,6 +28,10 @@ public sealed class ItemExtension_JumpToCell : ItemExtension
         _landing = Tweening.Timer(this, PlacingDuration).Then(() =>
         {
             SetGrounded(true);
+
+            // An item merged, popped or stashed in this very frame has not landed: it only lingers until the frame ends.
+            if (!Item.HoldsItsCell)
+                return;
             Landed?.Invoke();
             onComplete?.Invoke(Item);
         });

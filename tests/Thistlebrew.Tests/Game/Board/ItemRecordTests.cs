@@ -35,6 +35,25 @@ public sealed class ItemRecordTests
         AssertRecordsMatchItems();
     }
 
+    [Fact]
+    public void Records_of_items_that_are_gone_are_dropped_at_the_next_start_and_those_of_the_stash_kept()
+    {
+        using var game = WithStashedCrate()
+            .WithList(StatKeys.CrateStates, new CooldownState("gone crate"), new CooldownState(StashedId))
+            .WithList(StatKeys.BubbleStates, new BubbleState { ItemInstanceId = "gone bubble", RemainingTime = 30 })
+            .WithList(StatKeys.SpawnerBoxStates, new SpawnerBoxState("gone box", 10))
+            .WithList(StatKeys.AutoSpawnerStates, new AutoSpawnerState { ItemInstanceId = "gone box", SpawnCount = 2 })
+            .WithBoard("MushroomBox_1").StartOnBoard();
+        AssertRecordsMatchItems();
+        Assert.Equal(4, game.Log.Lines.Count(line => line.Contains("so its record is dropped")));
+
+        game.Log.Lines.Clear();
+        game.Restart();
+        game.WaitForBoard();
+        AssertRecordsMatchItems();
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("gone"));
+    }
+
     private static GameDriver PopABubbleAsItLands()
     {
         var game = TestGame.OnBoard("Herb_4", "", "Herb_4");
@@ -62,12 +81,14 @@ public sealed class ItemRecordTests
 
     private static GameDriver WithACrateInTheStash(params string[] board)
     {
-        var crate = new BoardItem("CoinCrate", 1, ItemState.Crate) { InstanceId = StashedId };
-        var game = new PreparedSave().With(StatKeys.StashActivated, true).WithList(StatKeys.Stash, crate)
-            .WithList(StatKeys.CrateStates, new CooldownState(StashedId)).WithBoard(board).StartOnBoard();
+        var game = WithStashedCrate().WithList(StatKeys.CrateStates, new CooldownState(StashedId))
+            .WithBoard(board).StartOnBoard();
         game.Tap("Stash");
         return game;
     }
+
+    private static PreparedSave WithStashedCrate() => new PreparedSave().With(StatKeys.StashActivated, true)
+        .WithList(StatKeys.Stash, new BoardItem("CoinCrate", 1, ItemState.Crate) { InstanceId = StashedId });
 
     private static void DropAsItLands(GameDriver game, Vector2 from, Vector2 to)
     {
@@ -101,6 +122,7 @@ public sealed class ItemRecordTests
         Assert.Equal(IdsOf(ItemState.Bubble), Sorted(AppData.Instance.BubbleStates.Select(state => state.ItemInstanceId)));
         Assert.Equal(IdsOf(ItemState.Crate), Sorted(AppData.Instance.CrateStates.Select(state => state.ItemInstanceId)));
         Assert.Equal(IdsOf(ItemState.Box), Sorted(AppData.Instance.SpawnerBoxStates.Select(state => state.ItemInstanceId)));
+        Assert.Subset(IdsOf(ItemState.Box).ToHashSet(), AppData.Instance.AutoSpawnerStates.Select(state => state.ItemInstanceId).ToHashSet());
 
         List<string> IdsOf(ItemState kind) => Sorted(items.Where(item => item.StateType == kind).Select(item => item.InstanceId));
     }

@@ -45,7 +45,7 @@ public sealed class ItemRecordTests
             .WithList(StatKeys.AutoSpawnerStates, new AutoSpawnerState { ItemInstanceId = "gone box", SpawnCount = 2 })
             .WithBoard("MushroomBox_1").StartOnBoard();
         AssertRecordsMatchItems();
-        Assert.Equal(4, game.Log.Lines.Count(line => line.Contains("so its record is dropped")));
+        Assert.Equal(4, game.Log.Lines.Count(line => line.StartsWith("Dropped the saved ", StringComparison.Ordinal)));
 
         game.Log.Lines.Clear();
         game.Restart();

@@ -29,7 +29,7 @@ public sealed class ItemExtension_JumpToCell : ItemExtension
         {
             SetGrounded(true);
 
-            // An item merged, popped or stashed in this very frame has not landed: it only lingers until the frame ends.
+            // One that has left its cell meanwhile has not landed, though its view lingers: to the frame's end, or while it flies off.
             if (!Item.HoldsItsCell)
                 return;
             Landed?.Invoke();

@@ -25,6 +25,7 @@ public sealed class MonkeyTests
         ["and its view disagree"] = OnTheBoard(item => item.Object.Destroy()),
         ["but is saved with"] = OnTheBoard(item => item.Data.InstanceId = "changed and not saved"),
         ["records of a Box"] = OnTheBoard(_ => AppData.Instance.SpawnerBoxStates.RemoveAt(0)),
+        ["credits of auto-spawning boxes"] = OnTheBoard(_ => AppData.Instance.AutoSpawnerStates.Add(new() { ItemInstanceId = "gone" })),
         ["cannot be touched"] = OnTheBoard(item => item.SetInteractable(false)),
         ["A reward came apart"] = OnTheBoard(_ => InventoryController.Required.TryAdd(new Item(Currencies.Coin, 5))),
         ["no way back to the board"] = OnTheBoard(_ => SceneTree.Root.Place(Panels.Layer("Hung", 999).With(new HitArea()))),

@@ -87,6 +87,7 @@ public sealed class BubbleController : SingletonComponent<BubbleController>
 
     private void LoadStates()
     {
+        OrphanRecords.Drop(States, state => state.ItemInstanceId, "bubble time");
         var table = TableController.Required;
         foreach (var state in States.Where(state => table.GetItem<ItemExtension_Bubble>(state.ItemInstanceId) is null))
             Log.Info($"Bubble cell not found: {state.ItemInstanceId}");

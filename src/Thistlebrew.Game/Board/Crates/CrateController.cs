@@ -66,6 +66,7 @@ public sealed class CrateController : ItemStateController<CrateController, ItemE
 
     protected override void LoadStates()
     {
+        OrphanRecords.Drop(States, state => state.ItemInstanceId, "crate cooldown");
         LogAbsent(States, "Crate not found: ");
         Table.GetItems<ItemExtension_Crate>().ForEach(Bind);
     }

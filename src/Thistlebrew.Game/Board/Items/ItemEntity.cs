@@ -32,8 +32,12 @@ public sealed class ItemEntity : Entity
     public CellElement Cell { get => field ?? throw new InvalidOperationException($"{this} is in no cell yet."); private set; }
 
     public bool HasCell { get; private set; }
-    /// <summary>False from the moment it gives up its cell, though its view may linger.</summary>
-    public bool IsOnBoard => HasCell && Cell.Item == this && IsRunning;
+
+    /// <summary>False from the moment it gives up its cell, though its view lingers until the frame ends.</summary>
+    public bool HoldsItsCell => HasCell && Cell.Item == this;
+
+    /// <summary>In its cell, and working: not while the board is out of sight.</summary>
+    public bool IsOnBoard => HoldsItsCell && IsRunning;
 
     public BoardItem Data => _item ?? throw new InvalidOperationException($"{this} shows no item yet.");
     public string Type => Data.Type;

@@ -28,6 +28,10 @@ public sealed class ItemExtension_JumpToCell : ItemExtension
         _landing = Tweening.Timer(this, PlacingDuration).Then(() =>
         {
             SetGrounded(true);
+
+            // One that has left its cell meanwhile has not landed, though its view lingers: to the frame's end, or while it flies off.
+            if (!Item.HoldsItsCell)
+                return;
             Landed?.Invoke();
             onComplete?.Invoke(Item);
         });

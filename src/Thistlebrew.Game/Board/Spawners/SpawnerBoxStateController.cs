@@ -41,6 +41,8 @@ public sealed class SpawnerBoxStateController : ItemStateController<SpawnerBoxSt
 
     protected override void LoadStates()
     {
+        OrphanRecords.Drop(Data.SpawnerBoxStates, state => state.ItemInstanceId, "box charge");
+        OrphanRecords.Drop(Data.AutoSpawnerStates, state => state.ItemInstanceId, "auto-spawn credit");
         LogAbsent(Data.SpawnerBoxStates, "Box cell not found: ");
         List<SpawnerBoxElement> unrecorded = [];
         foreach (var box in Table.GetItems<SpawnerBoxElement>())

@@ -71,6 +71,12 @@ internal static class RecordChecks
         if (Data.BubbleStates.Find(state => !items.ContainsKey(state.ItemInstanceId)) is not null)
             throw new GameFault("A bubble has gone and left its record behind");
 
+        // An auto-spawning box keeps its credit beside its charge, and loses both together.
+        var credits = Data.AutoSpawnerStates.Select(state => state.ItemInstanceId).ToList();
+        var charged = Data.SpawnerBoxStates.Select(state => state.ItemInstanceId).ToHashSet();
+        if (credits.Distinct().Count() != credits.Count || !credits.TrueForAll(charged.Contains))
+            throw new GameFault($"The credits of auto-spawning boxes are astray: {string.Join(", ", credits)}");
+
         void Match(ItemState kind, IEnumerable<string> recorded)
         {
             var (records, owners) = (recorded.ToList(), items.Values.Where(item => item.StateType == kind).ToList());

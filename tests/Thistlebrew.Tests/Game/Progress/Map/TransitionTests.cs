@@ -1,4 +1,5 @@
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Data;
@@ -7,6 +8,7 @@ using Thistlebrew.Game.Progress.Map.Strip;
 using Thistlebrew.Game.Progress.Map.Transitions;
 using Thistlebrew.Game.Progress.Story;
 using Thistlebrew.Game.Tutorial.Hands;
+using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Scenes.Map;
 using Thistlebrew.Workbench.Driving;
 
@@ -101,6 +103,28 @@ public sealed class TransitionTests
         game.BuyUpgrade();
         Assert.Equal(new StoryState { Level = new(2, 4), CompletedSteps = 1 }, Cursor);
         Assert.Equal(1, Dragons);
+    }
+
+    // The first stage shows no map tab, so a walk cut short there would leave its finished page with no way on.
+    [Fact]
+    public void A_player_who_hammers_the_board_button_through_the_first_walk_still_arrives_at_the_second_stage()
+    {
+        using var game = Finished(1, 1);
+        var board = SceneTree.FindAll<Button>().Single(button => button.Object.Name == "Board").Object;
+        game.Tap("NextStage");
+
+        var transition = MapElement.Required.Require<MapStoryAnimationBehaviour>();
+        for (var taps = 0; transition.IsPlaying; taps++)
+        {
+            Assert.InRange(taps, 0, 100);
+            game.Tap((game.Reachable("Onwards") ?? board).ScreenPoint());
+            game.Wait(0.1f);
+        }
+
+        Assert.Equal(new StoryState { Level = new(1, 2) }, Cursor);
+        Assert.False(FlowActionQueueController.Required.IsFlowActive(StoryFlows.Complete));
+        game.BuyUpgrade();
+        Assert.Equal(1, Cursor.CompletedSteps);
     }
 
     // The chapter list stands above the blocker that holds the map still, so a pick from it can scroll the strip mid-way.

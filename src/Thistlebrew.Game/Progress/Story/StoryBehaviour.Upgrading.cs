@@ -85,13 +85,12 @@ public sealed partial class StoryBehaviour
         if (Flows.IsFlowActive(StoryFlows.EnableUpgrade))
             return;
         Log.Info("Enable Upgrade Handle");
-        Flows.CreateFlow(
+        Flows.QueueFlow(
             StoryFlows.EnableUpgrade,
             new FlowAction_Delay(Timings.UpgradeHandleDelay),
             new FlowAction_InvokeMethod(UpdateUpgradeView),
             new FlowAction_Delay(Timings.UpgradePopupDelay),
             new FlowAction_InvokeMethod(OpenPopupAtHandle));
-        Flows.MarkFlowToComplete(StoryFlows.EnableUpgrade);
     }
 
     private void OpenPopupAtHandle()
@@ -100,32 +99,29 @@ public sealed partial class StoryBehaviour
             OpenPopupBehaviour.Open();
     }
 
+    // Each flow is queued whole, so that nothing which is addressed by its id can go astray to an older one.
     private void PlayBoughtStep(StoryUpgradeDefinition step, bool levelChanged, Action? onComplete)
     {
-        Flows.CreateFlow(StoryFlows.RewardShare, BlockInputOnceShown(LockReasons.StoryUpgrade));
-        QueueSceneAnimation(step, Timings.IdleWatchDuration, onComplete);
+        List<FlowAction> rewards = [BlockInputOnceShown(LockReasons.StoryUpgrade)];
         if (step.HasReward)
-            Flows.EnqueueAction(StoryFlows.RewardShare, Awaiting(done => SendReward(step.Reward, done)));
-        Flows.EnqueueAction(StoryFlows.RewardShare, Awaiting(done => SendExperience(levelChanged, done)));
-        Flows.EnqueueAction(StoryFlows.RewardShare, new FlowAction_InvokeMethod(PutUpgradeAway));
-        Flows.MarkFlowToComplete(StoryFlows.RewardShare);
+            rewards.Add(Awaiting(done => SendReward(step.Reward, done)));
+        rewards.Add(Awaiting(done => SendExperience(levelChanged, done)));
+        rewards.Add(new FlowAction_InvokeMethod(PutUpgradeAway));
+        Flows.QueueFlow(StoryFlows.RewardShare, rewards);
+        QueueSceneAnimation(step, Timings.IdleWatchDuration, onComplete);
     }
 
-    private void QueueSceneAnimation(StoryUpgradeDefinition step, float holdSeconds, Action? onComplete)
-    {
-        Flows.CreateFlow(StoryFlows.Upgrade, BlockInputOnceShown(LockReasons.StoryUpgrade), new FlowAction_InvokeMethod(() =>
+    private void QueueSceneAnimation(StoryUpgradeDefinition step, float holdSeconds, Action? onComplete) =>
+        Flows.QueueFlow(StoryFlows.Upgrade, BlockInputOnceShown(LockReasons.StoryUpgrade), Awaiting(done =>
         {
             StepPlaying?.Invoke(step);
-            step.UpgradeDefinition.Animate(this, () => this.DoAfterTime(holdSeconds, Finish));
+            step.UpgradeDefinition.Animate(this, () => this.DoAfterTime(holdSeconds, () =>
+            {
+                InputBlocker.SetActive(false, LockReasons.StoryUpgrade);
+                done();
+                onComplete?.Invoke();
+            }));
         }));
-
-        void Finish()
-        {
-            InputBlocker.SetActive(false, LockReasons.StoryUpgrade);
-            Flows.MarkFlowToComplete(StoryFlows.Upgrade);
-            onComplete?.Invoke();
-        }
-    }
 
     private void SendReward(BoardItem reward, Action onLanded) => ItemCollectController.Required.SendToImportStorage(
         reward, UpgradeBehaviour.RewardElement.Object.Position, onLanded, depositItems: false);

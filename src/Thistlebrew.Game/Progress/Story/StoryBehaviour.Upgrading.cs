@@ -36,6 +36,8 @@ public sealed partial class StoryBehaviour
     /// <summary>Plays the next step: a bought one with its rewards, or with <paramref name="load"/> only its picture.</summary>
     public void IterateStory(bool load, Action? onComplete = null, float delay = -1, bool levelChanged = false)
     {
+        _isBoughtStepUnderway |= !load;
+
         // Blocked before the delay: leaving the page in that moment would leave a paid step unplayed.
         InputBlocker.SetActive(true, LockReasons.StoryUpgrade);
         this.DoAfterTime(delay < 0 ? Timings.UpgradeAnimationDelay : delay, () =>
@@ -118,6 +120,7 @@ public sealed partial class StoryBehaviour
             step.UpgradeDefinition.Animate(this, () => this.DoAfterTime(holdSeconds, () =>
             {
                 InputBlocker.SetActive(false, LockReasons.StoryUpgrade);
+                _isBoughtStepUnderway = false;
                 done();
                 onComplete?.Invoke();
             }));

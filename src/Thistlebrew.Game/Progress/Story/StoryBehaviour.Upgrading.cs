@@ -113,18 +113,30 @@ public sealed partial class StoryBehaviour
         QueueSceneAnimation(step, Timings.IdleWatchDuration, onComplete);
     }
 
-    private void QueueSceneAnimation(StoryUpgradeDefinition step, float holdSeconds, Action? onComplete) =>
+    private void QueueSceneAnimation(StoryUpgradeDefinition step, float holdSeconds, Action? onComplete)
+    {
+        var scene = _sceneBuilds;
         Flows.QueueFlow(StoryFlows.Upgrade, BlockInputOnceShown(LockReasons.StoryUpgrade), Awaiting(done =>
         {
-            StepPlaying?.Invoke(step);
-            step.UpgradeDefinition.Animate(this, () => this.DoAfterTime(holdSeconds, () =>
+            // While the step waited its turn, a replay may have taken the page, or the stage been rebuilt with the step in it:
+            // its items would never be found, or stand there twice.
+            if (scene != _sceneBuilds)
             {
-                InputBlocker.SetActive(false, LockReasons.StoryUpgrade);
-                _isBoughtStepUnderway = false;
-                done();
-                onComplete?.Invoke();
-            }));
+                Finish(done);
+                return;
+            }
+            StepPlaying?.Invoke(step);
+            step.UpgradeDefinition.Animate(this, () => this.DoAfterTime(holdSeconds, () => Finish(done)));
         }));
+
+        void Finish(Action done)
+        {
+            InputBlocker.SetActive(false, LockReasons.StoryUpgrade);
+            _isBoughtStepUnderway = false;
+            done();
+            onComplete?.Invoke();
+        }
+    }
 
     private void SendReward(BoardItem reward, Action onLanded) => ItemCollectController.Required.SendToImportStorage(
         reward, UpgradeBehaviour.RewardElement.Object.Position, onLanded, depositItems: false);

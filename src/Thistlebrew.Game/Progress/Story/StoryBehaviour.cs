@@ -19,6 +19,9 @@ public sealed partial class StoryBehaviour : Behaviour, IStoryScene
     // From a payment until its step has been shown. Until then the view may still show the step as the next one.
     private bool _isBoughtStepUnderway;
 
+    // So that a step which waited its turn can tell whether the scene it was bought in is still the one shown.
+    private int _sceneBuilds;
+
     /// <summary>Another stage, or another state of this one, is being put in place.</summary>
     public event Action? Loading;
 
@@ -119,6 +122,7 @@ public sealed partial class StoryBehaviour : Behaviour, IStoryScene
 
     private void Clear()
     {
+        _sceneBuilds++;
         _loadedItems?.DestroyNow();
         _loadedItems = StoryElementContainer.Place(new SceneObject("Items").Fill());
         _storyItems.Clear();

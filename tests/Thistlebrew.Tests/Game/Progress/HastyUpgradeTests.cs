@@ -102,7 +102,7 @@ public sealed class HastyUpgradeTests
         return game;
     }
 
-    /// <summary>The coins since <paramref name="coins"/> paid for the stage's bought steps, each once, and the page shows them all.</summary>
+    /// <summary>The coins spent since there were <paramref name="coins"/> paid once for each bought step, and all are shown.</summary>
     private static void AssertEachStepPaidIsShown(int coins)
     {
         var cursor = Data.StoryState;
@@ -165,7 +165,7 @@ public sealed class HastyUpgradeTests
 
     private static bool OnTheBoard(GameDriver game) => game.TryWaitUntil(() => game.Reachable("Story") is not null, 1);
 
-    /// <summary>Plays taps such as "Board x3" on whatever of that name is shown, reachable or not, and "wait 0.5" or "pull".</summary>
+    /// <summary>Plays "wait 0.5", "pull", and taps such as "Board x3" on what is shown of that name, reachable or not.</summary>
     private static void Play(GameDriver game, string taps)
     {
         foreach (var tap in taps.Split(", "))

@@ -102,7 +102,7 @@ public sealed class HastyUpgradeTests
         return game;
     }
 
-    /// <summary>The coins spent since there were <paramref name="coins"/> paid once for each bought step, and all are shown.</summary>
+    /// <summary>What was spent since there were <paramref name="coins"/> paid once for each bought step, all shown.</summary>
     private static void AssertEachStepPaidIsShown(int coins)
     {
         var cursor = Data.StoryState;

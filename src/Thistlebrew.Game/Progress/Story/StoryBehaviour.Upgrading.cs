@@ -1,3 +1,4 @@
+using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Collecting;
@@ -164,8 +165,9 @@ public sealed partial class StoryBehaviour
             return;
         ViewEntity.Closed -= OnViewClosed;
 
-        // Popups also close when their scene ends.
-        if (Object.IsActiveInHierarchy)
+        // Popups also close when their scene ends. The player may have claimed the level on the board, though, and the next
+        // step is still to be offered for the page's return.
+        if (!SceneLoader.IsUnloading && !App.IsQuitting)
             OnStoryIterated();
     }
 

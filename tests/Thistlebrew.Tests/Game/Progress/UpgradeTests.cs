@@ -187,6 +187,25 @@ public sealed class UpgradeTests
         Assert.Null(game.Reachable("NextStage"));
     }
 
+    // The lesson comes after the step's flows and before the level-up popup, which so opens once the player is on the board.
+    [Fact]
+    public void A_level_claimed_on_the_board_after_an_upgrade_still_leads_to_the_next_one()
+    {
+        using var game = new PreparedSave().Wealthy().With(StatKeys.Experience, 95).StartOnStory();
+        game.BuyUpgrade();
+        game.Wait(1);
+        FlowActionQueueController.Required.CreateFlow("Lesson");
+        game.WaitUntil(() => game.Reachable("Board") is not null);
+        game.Tap("Board");
+        FlowActionQueueController.Required.MarkFlowToComplete("Lesson");
+        game.Tap("ClaimLevel");
+        game.Tap("Story");
+
+        game.BuyUpgrade();
+        game.WatchUpgrade();
+        Assert.Equal((2, 2), (Data.Level, Data.StoryState.CompletedSteps));
+    }
+
     // A reveal of the real stage finds nothing of its own in the replayed one; a new item would stand there twice.
     [Theory]
     [InlineData(2, "shop-window", true)]

@@ -41,10 +41,9 @@ public sealed class RateUsTriggerBehaviour : ComponentBase
     private void Ask()
     {
         var flows = FlowActionQueueController.Required;
-        flows.CreateFlow(
+        flows.QueueFlow(
             FlowId,
             new FlowAction_PopupAction(RateUsPopup),
             new FlowAction_InvokeMethod(() => Data.PreviousRateUsAskSession = Data.SessionCount));
-        flows.MarkFlowToComplete(FlowId);
     }
 }

@@ -43,12 +43,11 @@ public sealed class LevelUpPopupDisplayBehaviour : SingletonBehaviour<LevelUpPop
             return;
         _isQueued = true;
         var (flows, flowId) = (FlowActionQueueController.Required, $"LevelUp_{claimed}");
-        flows.CreateFlow(
+        flows.QueueFlow(
             flowId,
             new FlowAction_InvokeMethod(() => InputBlocker.SetActive(true, flowId)),
             new FlowAction_Delay(Delay),
             new FlowAction_InvokeMethod(() => InputBlocker.SetActive(false, flowId)),
             new FlowAction_PopupAction(Popup));
-        flows.MarkFlowToComplete(flowId);
     }
 }

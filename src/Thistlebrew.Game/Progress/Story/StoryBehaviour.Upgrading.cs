@@ -1,3 +1,4 @@
+using Thistlebrew.Engine;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Board.Collecting;
@@ -36,6 +37,8 @@ public sealed partial class StoryBehaviour
     /// <summary>Plays the next step: a bought one with its rewards, or with <paramref name="load"/> only its picture.</summary>
     public void IterateStory(bool load, Action? onComplete = null, float delay = -1, bool levelChanged = false)
     {
+        _isBoughtStepUnderway |= !load;
+
         // Blocked before the delay: leaving the page in that moment would leave a paid step unplayed.
         InputBlocker.SetActive(true, LockReasons.StoryUpgrade);
         this.DoAfterTime(delay < 0 ? Timings.UpgradeAnimationDelay : delay, () =>
@@ -85,13 +88,12 @@ public sealed partial class StoryBehaviour
         if (Flows.IsFlowActive(StoryFlows.EnableUpgrade))
             return;
         Log.Info("Enable Upgrade Handle");
-        Flows.CreateFlow(
+        Flows.QueueFlow(
             StoryFlows.EnableUpgrade,
             new FlowAction_Delay(Timings.UpgradeHandleDelay),
             new FlowAction_InvokeMethod(UpdateUpgradeView),
             new FlowAction_Delay(Timings.UpgradePopupDelay),
             new FlowAction_InvokeMethod(OpenPopupAtHandle));
-        Flows.MarkFlowToComplete(StoryFlows.EnableUpgrade);
     }
 
     private void OpenPopupAtHandle()
@@ -100,29 +102,39 @@ public sealed partial class StoryBehaviour
             OpenPopupBehaviour.Open();
     }
 
+    // Each flow is queued whole, so that nothing which is addressed by its id can go astray to an older one.
     private void PlayBoughtStep(StoryUpgradeDefinition step, bool levelChanged, Action? onComplete)
     {
-        Flows.CreateFlow(StoryFlows.RewardShare, BlockInputOnceShown(LockReasons.StoryUpgrade));
-        QueueSceneAnimation(step, Timings.IdleWatchDuration, onComplete);
+        List<FlowAction> rewards = [BlockInputOnceShown(LockReasons.StoryUpgrade)];
         if (step.HasReward)
-            Flows.EnqueueAction(StoryFlows.RewardShare, Awaiting(done => SendReward(step.Reward, done)));
-        Flows.EnqueueAction(StoryFlows.RewardShare, Awaiting(done => SendExperience(levelChanged, done)));
-        Flows.EnqueueAction(StoryFlows.RewardShare, new FlowAction_InvokeMethod(PutUpgradeAway));
-        Flows.MarkFlowToComplete(StoryFlows.RewardShare);
+            rewards.Add(Awaiting(done => SendReward(step.Reward, done)));
+        rewards.Add(Awaiting(done => SendExperience(levelChanged, done)));
+        rewards.Add(new FlowAction_InvokeMethod(PutUpgradeAway));
+        Flows.QueueFlow(StoryFlows.RewardShare, rewards);
+        QueueSceneAnimation(step, Timings.IdleWatchDuration, onComplete);
     }
 
     private void QueueSceneAnimation(StoryUpgradeDefinition step, float holdSeconds, Action? onComplete)
     {
-        Flows.CreateFlow(StoryFlows.Upgrade, BlockInputOnceShown(LockReasons.StoryUpgrade), new FlowAction_InvokeMethod(() =>
+        var scene = _sceneBuilds;
+        Flows.QueueFlow(StoryFlows.Upgrade, BlockInputOnceShown(LockReasons.StoryUpgrade), Awaiting(done =>
         {
+            // While the step waited its turn, a replay may have taken the page, or the stage been rebuilt with the step in it:
+            // its items would never be found, or stand there twice.
+            if (scene != _sceneBuilds)
+            {
+                Finish(done);
+                return;
+            }
             StepPlaying?.Invoke(step);
-            step.UpgradeDefinition.Animate(this, () => this.DoAfterTime(holdSeconds, Finish));
+            step.UpgradeDefinition.Animate(this, () => this.DoAfterTime(holdSeconds, () => Finish(done)));
         }));
 
-        void Finish()
+        void Finish(Action done)
         {
             InputBlocker.SetActive(false, LockReasons.StoryUpgrade);
-            Flows.MarkFlowToComplete(StoryFlows.Upgrade);
+            _isBoughtStepUnderway = false;
+            done();
             onComplete?.Invoke();
         }
     }
@@ -153,8 +165,9 @@ public sealed partial class StoryBehaviour
             return;
         ViewEntity.Closed -= OnViewClosed;
 
-        // Popups also close when their scene ends.
-        if (Object.IsActiveInHierarchy)
+        // Popups also close when their scene ends. The player may have claimed the level on the board, though, and the next
+        // step is still to be offered for the page's return.
+        if (!SceneLoader.IsUnloading && !App.IsQuitting)
             OnStoryIterated();
     }
 

@@ -16,6 +16,12 @@ public sealed partial class StoryBehaviour : Behaviour, IStoryScene
     private readonly ReadyGate _shown = new();
     private SceneObject? _loadedItems;
 
+    // From a payment until its step has been shown. Until then the view may still show the step as the next one.
+    private bool _isBoughtStepUnderway;
+
+    // So that a step which waited its turn can tell whether the scene it was bought in is still the one shown.
+    private int _sceneBuilds;
+
     /// <summary>Another stage, or another state of this one, is being put in place.</summary>
     public event Action? Loading;
 
@@ -69,8 +75,9 @@ public sealed partial class StoryBehaviour : Behaviour, IStoryScene
 
     public void UpdateUpgradeView()
     {
+        // An offer that was queued before a payment must not sell the same step again.
         var step = NextStep;
-        if (step is not null)
+        if (step is not null && !_isBoughtStepUnderway)
             UpgradeBehaviour.Set(step);
         UpgradeBehaviour.Entity.SetActive(step is not null, LockReasons.HasUpgrade);
         PopupContainer.SetActive(step is not null, LockReasons.HasUpgrade, animate: false);
@@ -115,6 +122,7 @@ public sealed partial class StoryBehaviour : Behaviour, IStoryScene
 
     private void Clear()
     {
+        _sceneBuilds++;
         _loadedItems?.DestroyNow();
         _loadedItems = StoryElementContainer.Place(new SceneObject("Items").Fill());
         _storyItems.Clear();

@@ -20,13 +20,14 @@ public sealed class FlowActionQueueController : SingletonBehaviour<FlowActionQue
     private bool IsLeaving => IsDestroyed || SceneLoader.IsUnloading || App.IsQuitting;
 
     /// <summary>Queues a flow. It holds back all later ones until <see cref="MarkFlowToComplete"/> is called for it.</summary>
-    public void CreateFlow(string flowId, params IEnumerable<FlowAction> actions)
-    {
-        _flows.Enqueue(new(flowId, actions));
-        Log.Info($"Flow created: {flowId}");
-        if (_activeFlow is null)
-            ActivateNextFlow();
-    }
+    public void CreateFlow(string flowId, params IEnumerable<FlowAction> actions) => Enqueue(new(flowId, actions));
+
+    /// <summary>
+    /// Queues a flow that ends after its last action. A mark by id would reach an older flow of the same id instead, and
+    /// leave this one holding back every later flow.
+    /// </summary>
+    public void QueueFlow(string flowId, params IEnumerable<FlowAction> actions) =>
+        Enqueue(new(flowId, actions) { CanComplete = true });
 
     public void EnqueueAction(string flowId, FlowAction action)
     {
@@ -48,6 +49,14 @@ public sealed class FlowActionQueueController : SingletonBehaviour<FlowActionQue
     {
         _activeAction?.Abandon();
         base.HandleDestroyed();
+    }
+
+    private void Enqueue(Flow flow)
+    {
+        _flows.Enqueue(flow);
+        Log.Info($"Flow created: {flow.Id}");
+        if (_activeFlow is null)
+            ActivateNextFlow();
     }
 
     private Flow? Find(string flowId) => _flows.FirstOrDefault(flow => flow.Id == flowId);

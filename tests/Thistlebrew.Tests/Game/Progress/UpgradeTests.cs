@@ -187,6 +187,55 @@ public sealed class UpgradeTests
         Assert.Null(game.Reachable("NextStage"));
     }
 
+    // The lesson comes after the step's flows and before the level-up popup, which so opens once the player is on the board.
+    [Fact]
+    public void A_level_claimed_on_the_board_after_an_upgrade_still_leads_to_the_next_one()
+    {
+        using var game = new PreparedSave().Wealthy().With(StatKeys.Experience, 95).StartOnStory();
+        game.BuyUpgrade();
+        game.Wait(1);
+        FlowActionQueueController.Required.CreateFlow("Lesson");
+        game.WaitUntil(() => game.Reachable("Board") is not null);
+        game.Tap("Board");
+        FlowActionQueueController.Required.MarkFlowToComplete("Lesson");
+        game.Tap("ClaimLevel");
+        game.Tap("Story");
+
+        game.BuyUpgrade();
+        game.WatchUpgrade();
+        Assert.Equal((2, 2), (Data.Level, Data.StoryState.CompletedSteps));
+    }
+
+    // A reveal of the real stage finds nothing of its own in the replayed one; a new item would stand there twice.
+    [Theory]
+    [InlineData(2, "shop-window", true)]
+    [InlineData(1, "shop-sign", false)]
+    public void A_step_that_waits_its_turn_through_a_replay_of_another_stage_is_shown_on_its_own(
+        int steps, string layer, bool turnDuringReplay)
+    {
+        using var game = new PreparedSave().AtStage(1, 3, steps).Wealthy().StartOnStory();
+        FlowActionQueueController.Required.CreateFlow("Lesson");
+        game.BuyUpgrade();
+        game.Wait(1);
+        game.Tap("MapTab");
+        game.Tap("WatchAgain");
+        game.Tap("Stage 1-2");
+        game.Wait(1);
+        if (turnDuringReplay)
+            FlowActionQueueController.Required.MarkFlowToComplete("Lesson");
+        game.Wait(3);
+        game.Tap("ReplayBack");
+        game.Tap("StoryTab");
+        FlowActionQueueController.Required.MarkFlowToComplete("Lesson");
+
+        game.WatchUpgrade();
+        Assert.Equal((steps + 1, steps + 1), (Data.StoryState.CompletedSteps, View.CurrentIteration));
+        Assert.Single(ShownPictures, $"story/Shopfront/{layer}");
+        game.BuyUpgrade();
+        game.WatchUpgrade();
+        Assert.Equal(steps + 2, Data.StoryState.CompletedSteps);
+    }
+
     [Fact]
     public void A_step_whose_turn_comes_as_the_story_slides_away_leaves_the_board_free()
     {

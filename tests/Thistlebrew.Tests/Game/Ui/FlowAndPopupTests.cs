@@ -59,6 +59,21 @@ public sealed class FlowAndPopupTests : IDisposable
         Assert.True(Flows.IsFlowActive("twin"));
     }
 
+    // Created and then marked by its id, the younger of the two would hold the queue for good.
+    [Fact]
+    public void A_flow_queued_whole_ends_after_its_last_action_even_behind_an_older_namesake()
+    {
+        var signal = new FlowAction_Custom();
+        Flows.CreateFlow("twin", signal);
+        Flows.MarkFlowToComplete("twin");
+        Flows.QueueFlow("twin", Note("younger"));
+        Flows.QueueFlow("later", Note("later"));
+
+        signal.Complete();
+        Assert.Equal(["younger", "later"], _story);
+        Assert.True(Flows.IsIdle);
+    }
+
     [Fact]
     public void A_step_that_throws_blocks_nothing_and_a_flow_created_as_another_ends_runs_once()
     {

@@ -46,11 +46,10 @@ public sealed class AutoShowUpgradePopupBehaviour : ComponentBase
         var flows = FlowActionQueueController.Required;
         if (OpenPopupBehaviour.TargetEntity.ActiveSelf || flows.IsFlowActive(StoryFlows.AutoDisplayUpgrade))
             return;
-        flows.CreateFlow(StoryFlows.AutoDisplayUpgrade, new FlowAction_InvokeMethod(() =>
+        flows.QueueFlow(StoryFlows.AutoDisplayUpgrade, new FlowAction_InvokeMethod(() =>
         {
             if (Switcher.Upgradable)
                 OpenPopupBehaviour.Open();
         }));
-        flows.MarkFlowToComplete(StoryFlows.AutoDisplayUpgrade);
     }
 }

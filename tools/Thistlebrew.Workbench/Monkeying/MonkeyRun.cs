@@ -62,6 +62,8 @@ public sealed class MonkeyRun
             for (Game.Start(); done < actions; done++)
                 TakeTurn();
             HandOver();
+
+            // Last of all, so that the run before it goes as its seed has always played it.
             if (_mishaps.TryADate())
                 LookAtTheViews();
             _mishaps.Quit();

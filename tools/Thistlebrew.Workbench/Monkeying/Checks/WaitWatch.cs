@@ -39,10 +39,13 @@ internal sealed class WaitWatch(GameDriver game)
         List<string> resting = [];
         foreach (var view in RestingViews())
         {
-            var id = view.State!.ItemInstanceId;
+            var (id, start) = (view.State!.ItemInstanceId, view.State.CooldownStartDate);
             resting.Add(id);
-            if (!_waits.TryGetValue(id, out var wait) || (wait.IsUnseen && wait.View != view))
-                _waits[id] = new(view, _seen, view.TotalCooldown);
+
+            // A start that the game has moved begins the wait anew: one that it found ahead of the clock, say, also when the
+            // save that knew better was lost with a kill.
+            if (!_waits.TryGetValue(id, out var wait) || wait.Start != start || (wait.IsUnseen && wait.View != view))
+                _waits[id] = new(view, start, _seen, view.TotalCooldown);
             else if (_seen - wait.Since > wait.Allowed + Slack)
                 throw new GameFault($"{view.Object.Name} has waited {_seen - wait.Since:0} s for its {view.TotalCooldown:0} s");
         }
@@ -87,5 +90,5 @@ internal sealed class WaitWatch(GameDriver game)
         }
     }
 
-    private sealed record Wait(ItemExtension_CooldownUser View, double Since, double Allowed, bool IsUnseen = false);
+    private sealed record Wait(ItemExtension_CooldownUser View, string Start, double Since, double Allowed, bool IsUnseen = false);
 }

@@ -11,9 +11,12 @@ public static class OfferPlay
         .AtLevel(4)
         .With(StatKeys.SessionCount, session - 1);
 
-    /// <summary>No daily gift will come.</summary>
+    /// <summary>
+    /// The day's gift has been taken: none comes until the next day of the driver's clock. A later claim day would not hold it
+    /// back for longer, since the game takes one that lies ahead to be today.
+    /// </summary>
     public static PreparedSave WithoutGifts(this PreparedSave save) =>
-        save.With(StatKeys.DailyOfferClaimDate, StoredDate.WriteGeneral(new DateTime(2999, 1, 1)));
+        save.With(StatKeys.DailyOfferClaimDate, new FakeTime().Now.UtcDateTime.Date);
 
     /// <summary>No energy, and an herb box in the first cell to find that out with.</summary>
     public static PreparedSave Exhausted(this PreparedSave save, int freeRefillsTaken) =>

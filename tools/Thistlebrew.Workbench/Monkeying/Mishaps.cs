@@ -1,7 +1,11 @@
 using Thistlebrew.Engine;
 using Thistlebrew.Engine.Input;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board.Crates;
+using Thistlebrew.Game.Board.Items;
 using Thistlebrew.Workbench.Driving;
 using Thistlebrew.Workbench.Monkeying.Checks;
+using Thistlebrew.Workbench.Playing;
 
 namespace Thistlebrew.Workbench.Monkeying;
 
@@ -10,6 +14,8 @@ internal sealed class Mishaps
 {
     // A commit of every file takes about so many writes and renames.
     private const int ChangesInACommit = 12;
+
+    private static readonly TimeSpan YearsAhead = TimeSpan.FromDays(2 * 365);
 
     private readonly GameDriver _game;
     private readonly MemoryDisk _disk;
@@ -57,14 +63,39 @@ internal sealed class Mishaps
         _game.Restart(Absence());
     }
 
+    /// <summary>
+    /// A player tries a date two years on in the settings, unlocks a crate meanwhile, puts the date back, and comes back an
+    /// hour later, when any crate has long opened. False when there is no locked crate in reach.
+    /// </summary>
+    public bool TryADate()
+    {
+        if (LockedCrate() is null)
+            return false;
+        _trail.Add("MISHAP: a date two years on");
+        _tally.Note("mishaps", "date tried");
+        var hand = new Hand(_game);
+        PauseFor(YearsAhead);
+        hand.PressFor(LockedCrate(), "Unlock");
+        PauseFor(-YearsAhead);
+        hand.Rest();
+        PauseFor(TimeSpan.FromHours(1));
+        hand.Rest();
+        return true;
+    }
+
+    private static ItemEntity? LockedCrate() =>
+        Glance.AtTheBoard()?.Items.Find(item => item.Get<ItemExtension_Crate>() is { Cooldown.OnCooldown: false });
+
     private TimeSpan Leap() => TimeSpan.FromMinutes(_random.OneOf(0.5, 10, 300, 3000, 600_000));
 
     private TimeSpan Absence() => _random.OneOf(0, 0, 1, -1) * Leap();
 
-    private void Pause()
+    private void Pause() => PauseFor(Absence());
+
+    private void PauseFor(TimeSpan away)
     {
         SetPaused(true);
-        _game.Time.Now += Absence();
+        _game.Time.Now += away;
         SetPaused(false);
     }
 

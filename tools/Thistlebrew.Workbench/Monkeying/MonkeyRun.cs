@@ -22,6 +22,7 @@ public sealed class MonkeyRun
     private readonly Mishaps _mishaps;
     private readonly SaveWatch _saves;
     private readonly RewardWatch _rewards = new();
+    private readonly WaitWatch _waits;
 
     /// <param name="seed">Decides everything that happens.</param>
     /// <param name="tally">Where to count what was done.</param>
@@ -36,6 +37,7 @@ public sealed class MonkeyRun
         _saves = new(Game, disk);
         _actions = new(Game, _random, Trail, tally);
         _mishaps = new(Game, disk, _saves, _random, Trail, tally);
+        _waits = new(Game);
         Game.Stepped += CheckFrame;
     }
 
@@ -60,6 +62,10 @@ public sealed class MonkeyRun
             for (Game.Start(); done < actions; done++)
                 TakeTurn();
             HandOver();
+
+            // Last of all, so that the run before it goes as its seed has always played it.
+            if (_mishaps.TryADate())
+                LookAtTheViews();
             _mishaps.Quit();
             Game.Quit();
             return null;
@@ -77,6 +83,7 @@ public sealed class MonkeyRun
         Booted?.Invoke();
         _saves.CheckWhatWasLoaded();
         _rewards.Begin();
+        _waits.Begin();
         _tally.Listen();
     }
 
@@ -97,6 +104,7 @@ public sealed class MonkeyRun
     {
         RecordChecks.Run();
         _rewards.Check(_saves.RecordFrame());
+        _waits.Look();
     }
 
     private void LookAtTheViews()

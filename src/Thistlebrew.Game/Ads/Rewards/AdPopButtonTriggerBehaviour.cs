@@ -24,8 +24,9 @@ public sealed class AdPopButtonTriggerBehaviour : SelectionListener
 
     protected override void HandleEnabled()
     {
-        if (TimeController.UtcShortDate > Data.RewardedPopWatchDate)
-            (Data.RewardedPopWatchDate, Data.DailyAdPopCount) = (TimeController.UtcShortDate, 0);
+        var today = TimeController.UtcShortDate;
+        if (today > AppData.Stat<DateStat>(StatKeys.RewardedPopWatchDate).NotAfter(today))
+            (Data.RewardedPopWatchDate, Data.DailyAdPopCount) = (today, 0);
         base.HandleEnabled();
     }
 

@@ -39,6 +39,7 @@ public class ItemExtension_CooldownUser : Behaviour
         }
 
         Log.Info("Spawner Recharging");
+        state.CooldownStartDate = StoredDate.NotAfter(state.CooldownStartDate, TimeController.UtcNow);
         var elapsed = SecondsSince(state.CooldownStartDate);
         if (elapsed < totalCooldown)
             StartCooldown(totalCooldown, totalCooldown - (float)elapsed);

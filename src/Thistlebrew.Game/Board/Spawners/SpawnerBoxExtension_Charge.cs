@@ -30,6 +30,7 @@ public sealed class SpawnerBoxExtension_Charge : ItemExtension_CooldownUser
         base.Set(state, totalCooldown);
         if (!IsRefilling)
             return;
+        BoxState.PreviousFillDate = StoredDate.NotAfter(BoxState.PreviousFillDate, TimeController.UtcNow);
         var elapsed = SecondsSince(BoxState.PreviousFillDate);
         _refillTimer = (float)(elapsed % Definition.RefillDuration);
         IteratePreviousFillDate(BoxState, Math.Floor(elapsed / Definition.RefillDuration));

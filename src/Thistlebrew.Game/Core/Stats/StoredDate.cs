@@ -22,6 +22,18 @@ public static class StoredDate
     /// <summary>"12/26/2026 1:05:00 PM", as date stats and crates keep theirs.</summary>
     public static string WriteGeneral(DateTime date) => date.ToString(GeneralPattern, Us);
 
+    /// <summary>
+    /// The text to keep of a moment that a wait counts from. One later than <paramref name="now"/> was saved while the clock
+    /// stood ahead, and would hold the wait until the clock got back there: it is taken to be now, in the text's own pattern,
+    /// so that the wait runs its own length from here.
+    /// </summary>
+    public static string NotAfter(string text, DateTime now)
+    {
+        if (!(TryRead(text) > now))
+            return text;
+        return DateTime.TryParseExact(text, GeneralPattern, Us, DateTimeStyles.None, out _) ? WriteGeneral(now) : Write(now);
+    }
+
     /// <summary>The date in a text; an unreadable one counts as long ago.</summary>
     public static DateTime Read(string? text) => TryRead(text) ?? DateTime.MinValue;
 

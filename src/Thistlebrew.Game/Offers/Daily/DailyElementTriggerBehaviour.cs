@@ -16,7 +16,11 @@ public class DailyElementTriggerBehaviour : OfferTriggerBehaviour
     /// <summary>How many seconds a caller is kept waiting for the server's time, which offline never comes.</summary>
     public float ClockTimeLimit { get; init; } = 2;
 
-    public bool HasClaimed() => TimeController.UtcShortDate <= AppData.Stat<DateStat>(ClaimDayStatKey).Value;
+    public bool HasClaimed()
+    {
+        var today = TimeController.UtcShortDate;
+        return today <= AppData.Stat<DateStat>(ClaimDayStatKey).NotAfter(today);
+    }
 
     public override bool CanActivate() => !HasClaimed();
 

@@ -18,7 +18,7 @@ public sealed class RemainingTimeDisplayBehaviour : Behaviour
     public string StartingDateStatKey { get; init; } = StatKeys.ActiveOfferStartingDate;
 
     private TimeSpan Remaining => Config.GetTimeSpanConfig(TotalDurationConfigKey)
-        - (TimeController.UtcNow - AppData.Stat<DateStat>(StartingDateStatKey).Value);
+        - AppData.Stat<DateStat>(StartingDateStatKey).TimeSince(TimeController.UtcNow);
 
     protected override void HandleCreated() => Text.Text = "--:--:--";
 

@@ -26,10 +26,10 @@ internal sealed class SpecialOfferRotation(string[] packIds)
     public bool IsOnSale => !Data.ActiveOfferPurchased && SinceStart <= _duration;
 
     private static AppData Data => AppData.Instance;
-    private static TimeSpan SinceStart => TimeController.UtcNow - Data.ActiveOfferStartingDate;
+    private static TimeSpan SinceStart => Since(StatKeys.ActiveOfferStartingDate);
 
     private bool HasRested => Data.ActiveOfferPurchased
-        ? TimeController.UtcNow - Data.OfferPurchaseDate >= _cooldown
+        ? Since(StatKeys.OfferPurchaseDate) >= _cooldown
         : SinceStart > _duration + _cooldown;
 
     /// <summary>The configured rotation; null when it is empty or names a pack that there is not.</summary>
@@ -58,4 +58,6 @@ internal sealed class SpecialOfferRotation(string[] packIds)
     }
 
     public void EndByPurchase() => (Data.ActiveOfferPurchased, Data.OfferPurchaseDate) = (true, TimeController.UtcNow);
+
+    private static TimeSpan Since(string dateKey) => AppData.Stat<DateStat>(dateKey).TimeSince(TimeController.UtcNow);
 }

@@ -43,8 +43,9 @@ public sealed class OutOfEnergyPopup : ViewEntity
 
     private static void ResetAdClaimsOnNewDay()
     {
-        if (TimeController.UtcShortDate > Data.RewardedAdWatchDate)
-            (Data.RewardedAdWatchDate, Data.DailyAdClaimCount) = (TimeController.UtcShortDate, 0);
+        var today = TimeController.UtcShortDate;
+        if (today > AppData.Stat<DateStat>(StatKeys.RewardedAdWatchDate).NotAfter(today))
+            (Data.RewardedAdWatchDate, Data.DailyAdClaimCount) = (today, 0);
     }
 
     private static void OnFreePaid() => Data.FreeEnergyClaimCount++;

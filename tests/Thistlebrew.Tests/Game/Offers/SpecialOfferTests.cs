@@ -30,7 +30,9 @@ public sealed class SpecialOfferTests
         game.Restart(TimeSpan.FromMinutes(1));
         game.WaitForBoard().Wait(1);
         Assert.Equal(("TinkersSatchel", true), (Controller.ActiveOffer, Controller.OfferActive));
-        game.Tap("Close");
+
+        // A new day greets with its gift.
+        game.Tap("TakeDailyGift");
 
         game.Pause(TimeSpan.FromDays(7));
         game.Wait(2);

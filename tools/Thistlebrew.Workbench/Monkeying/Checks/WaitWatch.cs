@@ -1,0 +1,94 @@
+using Thistlebrew.Engine;
+using Thistlebrew.Engine.Objects;
+using Thistlebrew.Game.Board;
+using Thistlebrew.Game.Board.Spawners;
+using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Services.Cloud;
+using Thistlebrew.Workbench.Driving;
+
+namespace Thistlebrew.Workbench.Monkeying.Checks;
+
+/// <summary>
+/// Checks that no box rests, and no crate takes to open, for longer than its own length, by the clock as the game has seen
+/// it. That clock runs with the frames, and leaps only where the game looks at the time anew: as it comes back from a pause
+/// or starts. A clock put back may stretch a wait, but only to its own length from the moment that the game sees it.
+/// </summary>
+internal sealed class WaitWatch(GameDriver game)
+{
+    // A saved date keeps whole seconds, and the board binds its records a moment after it loads.
+    private const double Slack = 5;
+
+    private readonly Dictionary<string, Wait> _waits = [];
+    private DateTime? _lastNow;
+    private double _seen;
+    private bool _isLookingAgain;
+    private bool _isPutBackUnseen;
+
+    /// <summary>To be called at every start of the game, which forgets its listeners.</summary>
+    public void Begin()
+    {
+        _isLookingAgain = true;
+        App.PauseChanged += paused => _isLookingAgain |= !paused;
+    }
+
+    /// <summary>To be called after every frame.</summary>
+    public void Look()
+    {
+        MoveTheClock();
+        List<string> resting = [];
+        foreach (var view in RestingViews())
+        {
+            var (id, start) = (view.State!.ItemInstanceId, view.State.CooldownStartDate);
+            resting.Add(id);
+
+            // A start that the game has moved begins the wait anew: one that it found ahead of the clock, say, also when the
+            // save that knew better was lost with a kill.
+            if (!_waits.TryGetValue(id, out var wait) || wait.Start != start || (wait.IsUnseen && wait.View != view))
+                _waits[id] = new(view, start, _seen, view.TotalCooldown);
+            else if (_seen - wait.Since > wait.Allowed + Slack)
+                throw new GameFault($"{view.Object.Name} has waited {_seen - wait.Since:0} s for its {view.TotalCooldown:0} s");
+        }
+
+        // A record that rests off the board, in the stash or while the board is away, is bound again when it comes back.
+        foreach (var id in _waits.Keys.Except(resting).Where(id => !IsStillResting(id)).ToList())
+            _waits.Remove(id);
+    }
+
+    private static IEnumerable<ItemExtension_CooldownUser> RestingViews() =>
+        TableController.Existing is { IsInitialized: true } table
+            ? table.Cells.Select(cell => cell.Item?.Get<ItemExtension_CooldownUser>())
+                .OfType<ItemExtension_CooldownUser>().Where(view => view is { OnCooldown: true, State: not null })
+            : [];
+
+    private static bool IsStillResting(string id) =>
+        AppData.Instance.SpawnerBoxStates.Concat(AppData.Instance.CrateStates)
+            .Any(state => state.ItemInstanceId == id && state.State == BoxState.Cooldown);
+
+    // Between looks the game sees only the frames, unless it has been away, when it sees the whole leap.
+    private void MoveTheClock()
+    {
+        var (now, isLookingAgain) = (TimeController.UtcNow, _isLookingAgain);
+        var step = (now - (_lastNow ?? now)).TotalSeconds;
+        (_lastNow, _isLookingAgain) = (now, false);
+        _seen += isLookingAgain ? Math.Max(0, step) : game.FrameSeconds;
+        if (isLookingAgain && (step < 0 || _isPutBackUnseen))
+            StartAllAgain(lengths: 1);
+        else if (step < 0)
+            StartAllAgain(lengths: 2);
+    }
+
+    // Until the game looks at the clock again, a countdown that runs goes on as it was, and one that the board binds anew may
+    // start over. Either way it is over within its own length of that, or within twice its length of now.
+    private void StartAllAgain(int lengths)
+    {
+        _isPutBackUnseen = lengths > 1;
+        foreach (var id in _waits.Keys.ToList())
+        {
+            var wait = _waits[id];
+            _waits[id] = wait with { Since = _seen, Allowed = wait.View.TotalCooldown * lengths, IsUnseen = _isPutBackUnseen };
+        }
+    }
+
+    private sealed record Wait(ItemExtension_CooldownUser View, string Start, double Since, double Allowed, bool IsUnseen = false);
+}

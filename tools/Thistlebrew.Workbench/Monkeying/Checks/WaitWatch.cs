@@ -44,6 +44,8 @@ internal sealed class WaitWatch(GameDriver game)
 
             // A start that the game has moved begins the wait anew: one that it found ahead of the clock, say, also when the
             // save that knew better was lost with a kill.
+            if (_waits.TryGetValue(id, out var known) && known.Away is { } away)
+                _waits[id] = Returned(known, away);
             if (!_waits.TryGetValue(id, out var wait) || wait.Start != start || (wait.IsUnseen && wait.View != view))
                 _waits[id] = new(view, start, _seen, view.TotalCooldown);
             else if (_seen - wait.Since > wait.Allowed + Slack)
@@ -51,8 +53,23 @@ internal sealed class WaitWatch(GameDriver game)
         }
 
         // A record that rests off the board, in the stash or while the board is away, is bound again when it comes back.
-        foreach (var id in _waits.Keys.Except(resting).Where(id => !IsStillResting(id)).ToList())
-            _waits.Remove(id);
+        foreach (var id in _waits.Keys.Except(resting).ToList())
+        {
+            if (!IsStillResting(id))
+                _waits.Remove(id);
+            else if (_waits[id].Away is null)
+                _waits[id] = _waits[id] with { Away = new(TimeController.UtcNow, _seen) };
+        }
+    }
+
+    // Off the board, the record sees only where the clock stands when it is bound again. A clock that stands behind where it
+    // left lets the wait start over; otherwise it has waited just as far as the clock moved on meanwhile.
+    private Wait Returned(Wait wait, Away away)
+    {
+        var moved = (TimeController.UtcNow - away.Clock).TotalSeconds;
+        if (moved < 0)
+            return wait with { Since = _seen, Allowed = wait.View.TotalCooldown, IsUnseen = false, Away = null };
+        return wait with { Since = wait.Since + (_seen - away.Seen) - moved, Away = null };
     }
 
     private static IEnumerable<ItemExtension_CooldownUser> RestingViews() =>
@@ -83,12 +100,16 @@ internal sealed class WaitWatch(GameDriver game)
     private void StartAllAgain(int lengths)
     {
         _isPutBackUnseen = lengths > 1;
-        foreach (var id in _waits.Keys.ToList())
+        foreach (var id in _waits.Keys.Where(id => _waits[id].Away is null).ToList())
         {
             var wait = _waits[id];
             _waits[id] = wait with { Since = _seen, Allowed = wait.View.TotalCooldown * lengths, IsUnseen = _isPutBackUnseen };
         }
     }
 
-    private sealed record Wait(ItemExtension_CooldownUser View, string Start, double Since, double Allowed, bool IsUnseen = false);
+    private sealed record Wait(
+        ItemExtension_CooldownUser View, string Start, double Since, double Allowed, bool IsUnseen = false, Away? Away = null);
+
+    // Where the clock stood, and how much the watch had seen, as a resting record left the board.
+    private sealed record Away(DateTime Clock, double Seen);
 }

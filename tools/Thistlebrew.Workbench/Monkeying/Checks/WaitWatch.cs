@@ -35,12 +35,12 @@ internal sealed class WaitWatch(GameDriver game)
     /// <summary>To be called after every frame.</summary>
     public void Look()
     {
+        var views = RestingViews().ToList();
+        LetGoOfTheAbsent(views);
         MoveTheClock();
-        List<string> resting = [];
-        foreach (var view in RestingViews())
+        foreach (var view in views)
         {
             var (id, start) = (view.State!.ItemInstanceId, view.State.CooldownStartDate);
-            resting.Add(id);
 
             // A start that the game has moved begins the wait anew: one that it found ahead of the clock, say, also when the
             // save that knew better was lost with a kill.
@@ -51,14 +51,19 @@ internal sealed class WaitWatch(GameDriver game)
             else if (_seen - wait.Since > wait.Allowed + Slack)
                 throw new GameFault($"{view.Object.Name} has waited {_seen - wait.Since:0} s for its {view.TotalCooldown:0} s");
         }
+    }
 
-        // A record that rests off the board, in the stash or while the board is away, is bound again when it comes back.
-        foreach (var id in _waits.Keys.Except(resting).ToList())
+    // A record that rests off the board, in the stash or while the board is away, is bound again when it comes back. It is
+    // let go before the clock moves, as a restart takes the board away in the same leap.
+    private void LetGoOfTheAbsent(List<ItemExtension_CooldownUser> views)
+    {
+        var shown = views.Select(view => view.State!.ItemInstanceId).ToHashSet();
+        foreach (var id in _waits.Keys.Where(id => !shown.Contains(id)).ToList())
         {
             if (!IsStillResting(id))
                 _waits.Remove(id);
             else if (_waits[id].Away is null)
-                _waits[id] = _waits[id] with { Away = new(TimeController.UtcNow, _seen) };
+                _waits[id] = _waits[id] with { Away = new(_lastNow ?? TimeController.UtcNow, _seen) };
         }
     }
 

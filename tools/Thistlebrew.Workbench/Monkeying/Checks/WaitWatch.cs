@@ -48,7 +48,7 @@ internal sealed class WaitWatch(GameDriver game)
                 _waits[id] = Returned(known, away);
             if (!_waits.TryGetValue(id, out var wait) || wait.Start != start || (wait.IsUnseen && wait.View != view))
                 _waits[id] = new(view, start, _seen, view.TotalCooldown);
-            else if (_seen - wait.Since > wait.Allowed + Slack)
+            else if (_seen - wait.Since > wait.Allowed + Slack && !IsDueByItsOwnStart(start, view.TotalCooldown))
                 throw new GameFault($"{view.Object.Name} has waited {_seen - wait.Since:0} s for its {view.TotalCooldown:0} s");
         }
     }
@@ -75,6 +75,14 @@ internal sealed class WaitWatch(GameDriver game)
         if (moved < 0)
             return wait with { Since = _seen, Allowed = wait.View.TotalCooldown, IsUnseen = false, Away = null };
         return wait with { Since = wait.Since + (_seen - away.Seen) - moved, Away = null };
+    }
+
+    // A start that the clock has passed again, before the game saw it ahead, still holds: the wait ends within its own length
+    // of now, just as if the clock had never been put back.
+    private static bool IsDueByItsOwnStart(string start, double length)
+    {
+        var (since, now) = (StoredDate.Read(start), TimeController.UtcNow);
+        return since <= now && (now - since).TotalSeconds <= length + Slack;
     }
 
     private static IEnumerable<ItemExtension_CooldownUser> RestingViews() =>

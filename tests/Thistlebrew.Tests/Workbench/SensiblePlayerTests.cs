@@ -1,6 +1,8 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Core.Stats;
+using Thistlebrew.Game.Customers;
 using Thistlebrew.Game.Data;
+using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Story;
 using Thistlebrew.Game.Ui.Flows;
 using Thistlebrew.Workbench.Driving;
@@ -76,13 +78,90 @@ public sealed class SensiblePlayerTests
     }
 
     [Fact]
-    public void It_says_so_when_no_order_can_be_made()
+    public void It_says_so_when_no_order_can_be_made_and_what_it_had_before_it()
     {
-        using var game = Ordered("Herb_3").WithBoard("Potion_1").StartOnBoard();
+        using var game = Ordered("Herb_3").WithBoard("Potion_1", "Potion_1", "dust Crystal_2")
+            .StartOnBoard();
 
         var fault = Assert.Throws<GameFault>(() => new SensiblePlayer(game).MakeDelivery(mostBreaks: 1));
 
         Assert.Contains("Nothing could be delivered", fault.Message);
+        Assert.Contains("Board: 61 free, 0 not yet open; Potion_2, Crystal_2 (web)", fault.Message);
+        Assert.Contains("Stash: nothing", fault.Message);
+        Assert.Contains("Energy: 100", fault.Message);
+        Assert.Contains("Orders: Herb_3", fault.Message);
+        Assert.Contains("Flows: nothing", fault.Message);
+    }
+
+    // Boxes that fill every free cell by themselves always leave a pair to tidy, and the orders would never have a turn.
+    [Fact]
+    public void It_works_toward_the_orders_while_boxes_keep_making_clutter()
+    {
+        string[] cells = ["HerbBox_3", .. Enumerable.Repeat("MushroomBox_4", 5), .. Enumerable.Repeat("Mushroom_1", 20)];
+        using var game = Ordered("Herb_4").WithBoard(cells).StartOnBoard();
+
+        new SensiblePlayer(game).MakeDelivery();
+
+        Assert.Equal(1, AppData.Instance.TotalDeliveryCount);
+    }
+
+    [Fact]
+    public void It_gives_up_with_what_it_had_before_it_when_it_keeps_busy_without_delivering()
+    {
+        using var game = Ordered("Herb_3").WithBoard("HerbBox_3").StartOnBoard();
+
+        var fault = Assert.Throws<GameFault>(() => new SensiblePlayer(game) { MostTurnsWithoutADelivery = 5 }.MakeDelivery());
+
+        Assert.StartsWith("No delivery in 5 turns", fault.Message);
+        Assert.Contains("Board: ", fault.Message);
+        Assert.Contains("HerbBox_3, Herb_", fault.Message);
+    }
+
+    // On a crowded board only a box of a kind that the board lacks can make the order, and it is in the stash.
+    [Fact]
+    public void It_fetches_from_the_stash_the_box_that_the_orders_need()
+    {
+        string[] cells = ["dust HerbBox_3", "", "", "", "", "", "", .. Enumerable.Repeat("lock 99 Herb_8", 56)];
+        using var game = Ordered("Herb_3").WithBoard(cells).With(StatKeys.StashActivated, true)
+            .WithList(StatKeys.Stash, new BoardItem("HerbBox", 4, ItemState.Box)).StartOnBoard();
+
+        new SensiblePlayer(game).MakeDelivery();
+
+        Assert.Empty(AppData.Instance.Stash);
+    }
+
+    // A flow ahead of the step's own holds its Buy locked until the next delivery, as the first lessons do.
+    [Fact]
+    public void It_leaves_a_locked_buy_for_the_board_and_the_paid_step_then_plays_once()
+    {
+        using var game = Ordered("Herb_2").WithBoard("HerbBox_3").AtStage(1, 2).WithPurse(95, 0).StartOnStory();
+        var (held, played, buys) = (new FlowAction_Custom(), new List<StoryUpgradeDefinition>(), 0);
+        CustomerController.Required.OrderDelivered += _ => held.Complete();
+        FlowActionQueueController.Required.QueueFlow("Held", held);
+        SceneTree.FindAll<StoryBehaviour>().Single().StepPlaying += played.Add;
+        game.BuyUpgrade();
+
+        var player = new SensiblePlayer(game);
+        player.Hand.Acted += action => buys += action == "tap BuyUpgrade" ? 1 : 0;
+        player.MakeDelivery();
+        Assert.True(player.PlayUntil(() => FlowActionQueueController.Required.IsIdle));
+
+        var stage = ChapterController.Required.Chapters.StoryAt(AppData.Instance.StoryState.Level);
+        Assert.Equal(stage.Upgrades.Take(2), played);
+        Assert.Equal((2, 1), (AppData.Instance.StoryState.CompletedSteps, buys));
+    }
+
+    [Fact]
+    public void It_takes_a_chapter_card_off_the_list_when_its_back_arrow_is_gone()
+    {
+        using var game = Ordered("Herb_2").WithBoard("HerbBox_3").AtStage(1, 2).Start();
+        game.Tap("Map");
+        game.Tap("Chapters");
+        SceneTree.Root.Tree().First(found => found.Name == "CloseChapters").Active = false;
+
+        new SensiblePlayer(game).MakeDelivery();
+
+        Assert.Equal(1, AppData.Instance.TotalDeliveryCount);
     }
 
     // Leaving the panel stops the walk before it sets off, and the finished page then offers nothing more.

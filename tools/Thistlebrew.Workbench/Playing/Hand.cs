@@ -20,17 +20,21 @@ public sealed class Hand(GameDriver game)
 
     public GameDriver Game => game;
 
-    /// <summary>The first of the buttons of these names that a tap would reach.</summary>
+    /// <summary>The first of the buttons of these names that a tap would reach and that would take the tap.</summary>
     public static Button? Find(params ReadOnlySpan<string> names)
     {
         var buttons = SceneTree.FindAll<Button>();
         foreach (var name in names)
         {
-            if (buttons.Find(button => button.Object.Name == name && button.IsRunning && button.IsReachable()) is { } found)
+            if (buttons.Find(button => button.Object.Name == name && IsInReach(button) && button.Interactable) is { } found)
                 return found;
         }
         return null;
     }
+
+    /// <summary>Whether a button of this name is in reach, and locked.</summary>
+    public static bool IsLocked(string name) =>
+        SceneTree.FindAll<Button>().Exists(button => button.Object.Name == name && IsInReach(button) && !button.Interactable);
 
     public bool Press(params ReadOnlySpan<string> names) => Tap(Find(names));
 
@@ -89,6 +93,8 @@ public sealed class Hand(GameDriver game)
         InLongFrames(() => game.Step((int)MathF.Round(seconds / FrameSeconds)));
         return true;
     }
+
+    private static bool IsInReach(Button button) => button.IsRunning && button.IsReachable();
 
     private void InLongFrames(Action play)
     {

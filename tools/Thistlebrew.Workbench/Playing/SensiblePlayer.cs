@@ -32,11 +32,15 @@ public sealed class SensiblePlayer
         _onBoard =
         [
             new Deliver(), new RunErrands(), new UseTheJoker(), new Merge(), new Collect(), new OpenCrates(),
-            new PopBubbles(), new BringThingsIn(), new MakeRoom(), new Spawn(), new AskForEnergy(),
+            new PopBubbles(), new BringThingsIn(), new Spawn(forOrders: true), new Tidy(), new MakeRoom(), new Spawn(),
+            new AskForEnergy(),
         ];
     }
 
     public Hand Hand { get; }
+
+    /// <summary>Far more than any stretch of real play between two deliveries: a player that goes on longer is going in circles.</summary>
+    public int MostTurnsWithoutADelivery { get; init; } = 3000;
 
     /// <summary>Makes one more delivery, minimising the game for some hours whenever there is nothing to do but wait.</summary>
     public void MakeDelivery(int mostBreaks = 12)
@@ -45,7 +49,7 @@ public sealed class SensiblePlayer
         for (var breaks = 0; !PlayUntil(goal.IsReached); breaks++)
         {
             if (breaks == mostBreaks)
-                throw new GameFault($"Nothing could be delivered, even after {breaks} long breaks");
+                throw new GameFault($"Nothing could be delivered, even after {breaks} long breaks.{Situation.Describe()}");
             TakeABreak();
         }
     }
@@ -54,8 +58,15 @@ public sealed class SensiblePlayer
     public bool PlayUntil(Func<bool> isDone)
     {
         var (idleTurns, turnsInVain, lastState) = (0, 0, (Board: 0, Upgrades: 0));
+        var (deliveries, turnsWithoutADelivery) = (AppData.Instance.TotalDeliveryCount, 0);
         while (idleTurns < SecondsOfBoredom)
         {
+            (turnsWithoutADelivery, deliveries) = AppData.Instance.TotalDeliveryCount == deliveries
+                ? (turnsWithoutADelivery + 1, deliveries)
+                : (0, AppData.Instance.TotalDeliveryCount);
+            if (turnsWithoutADelivery > MostTurnsWithoutADelivery)
+                throw new GameFault($"No delivery in {MostTurnsWithoutADelivery} turns.{Situation.Describe()}");
+
             var (done, board) = (isDone(), Glance.AtTheBoard());
             if (done && board is not null && !Hand.Game.IsInTutorial)
                 return true;
@@ -86,5 +97,6 @@ public sealed class SensiblePlayer
 
     private GameFault Stuck(Glance? board) => new(
         $"{(board is null ? "There is no way back to the board" : "Nothing changes")} in {SceneLoader.CurrentName}. "
-        + $"The last action was \"{_lastAction}\"; a tap in the middle lands on {Pointer.TopHitAt(Screen.Whole.Center)}");
+        + $"The last action was \"{_lastAction}\"; a tap in the middle lands on {Pointer.TopHitAt(Screen.Whole.Center)}."
+        + Situation.Describe());
 }

@@ -36,6 +36,13 @@ internal sealed class WorkPlan
 
     private int Effort => Lacking.Sum(lack => 1 << (lack.Level - 1));
 
+    /// <summary>Whether an item goes toward what the board lacks: as a part of it, or as the only box that gives it.</summary>
+    public bool Needs(BoardItem item) => Lacking.Exists(lack => (item.Type == lack.Type && item.Level <= lack.Level)
+        || (Gives(item, lack.Type) && !_board.Items.Exists(box => Gives(box.Data, lack.Type))));
+
+    private bool Gives(BoardItem box, string type) =>
+        _board.Table.BoxDefinitions.Boxes.GetValueOrDefault(box.Type)?.GetSpawnRate(box.Level, type) > 0;
+
     private static ItemEntity? Take(List<ItemEntity> items, string type, int level)
     {
         var found = items.Find(item => item.Level == level && item.Type == type);

@@ -17,6 +17,9 @@ public sealed class FlowActionQueueController : SingletonBehaviour<FlowActionQue
     /// <summary>Whether no flow is running or waiting.</summary>
     public bool IsIdle => _flows.Count == 0;
 
+    /// <summary>The flows that run or wait, oldest first.</summary>
+    public IEnumerable<string> QueuedFlowIds => _flows.Select(flow => flow.Id);
+
     private bool IsLeaving => IsDestroyed || SceneLoader.IsUnloading || App.IsQuitting;
 
     /// <summary>Queues a flow. It holds back all later ones until <see cref="MarkFlowToComplete"/> is called for it.</summary>

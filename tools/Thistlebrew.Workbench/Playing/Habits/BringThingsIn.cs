@@ -5,7 +5,7 @@ using Thistlebrew.Game.Core.Stats;
 
 namespace Thistlebrew.Workbench.Playing.Habits;
 
-/// <summary>Places what waits in the import cell, and fetches from the stash what has a use again.</summary>
+/// <summary>Places what waits in the import cell, and fetches from the stash what the orders need or has a use again.</summary>
 internal sealed class BringThingsIn : IBoardHabit
 {
     public bool Try(Hand hand, Glance board) => board.HasRoomForMore && (Import(hand) || Unstash(hand, board));
@@ -16,7 +16,7 @@ internal sealed class BringThingsIn : IBoardHabit
 
     private static bool Unstash(Hand hand, Glance board)
     {
-        var wanted = AppData.Instance.Stash.FirstOrDefault(stashed => !board.IsCrowded
+        var wanted = AppData.Instance.Stash.FirstOrDefault(stashed => !board.IsCrowded || board.Plan.Needs(stashed)
             || (board.CanGrow(stashed) && board.Items.Concat(board.Dusty).Any(item => item.Name == stashed.Name)));
         if (wanted is null || !hand.Press("Stash"))
             return false;

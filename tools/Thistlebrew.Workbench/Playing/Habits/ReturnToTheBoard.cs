@@ -1,6 +1,6 @@
 namespace Thistlebrew.Workbench.Playing.Habits;
 
-/// <summary>Declines and closes whatever else is up, and leaves any other screen.</summary>
+/// <summary>Declines and closes whatever else is up, and leaves any other screen. A chapter's card closes its list.</summary>
 internal sealed class ReturnToTheBoard : IScreenHabit
 {
     private static readonly string[] Dismissals =
@@ -13,7 +13,8 @@ internal sealed class ReturnToTheBoard : IScreenHabit
         ["Continue", "BackToBoard", "Back", "Home", "MenuHome", "LevelMenu", "ReplayBack", "Workshop"];
 
     public bool Try(Hand hand, bool isOnBoard) =>
-        !isOnBoard && (hand.Press(Dismissals) || hand.Press(Exits) || LeaveTheStory(hand));
+        !isOnBoard && (hand.Press(Dismissals) || hand.Press($"Chapter {Story.Cursor.Level.X}") || hand.Press(Exits)
+            || LeaveTheStory(hand));
 
     // A finished stage that was left before its walk began takes the player on only from the map.
     private static bool LeaveTheStory(Hand hand) => Story.CanGoOn

@@ -93,16 +93,19 @@ public sealed class SensiblePlayerTests
         Assert.Contains("Flows: nothing", fault.Message);
     }
 
-    // Boxes that fill every free cell by themselves always leave a pair to tidy, and the orders would never have a turn.
+    // Boxes that fill the board by themselves at every merge always leave a pair to tidy, so the orders come first.
     [Fact]
-    public void It_works_toward_the_orders_while_boxes_keep_making_clutter()
+    public void It_serves_a_waiting_order_before_it_tidies_the_clutter_that_boxes_keep_making()
     {
-        string[] cells = ["HerbBox_3", .. Enumerable.Repeat("MushroomBox_4", 5), .. Enumerable.Repeat("Mushroom_1", 20)];
-        using var game = Ordered("Herb_4").WithBoard(cells).StartOnBoard();
+        string[] cells = ["HerbBox_3", .. Enumerable.Repeat("MushroomBox_4", 5), .. Enumerable.Repeat("Mushroom_1", 40)];
+        using var game = Ordered("Herb_3").WithBoard(cells).StartOnBoard();
+        var player = new SensiblePlayer(game);
+        var tidied = 0;
+        player.Hand.Acted += action => tidied += action.StartsWith("drag Mushroom", StringComparison.Ordinal) ? 1 : 0;
 
-        new SensiblePlayer(game).MakeDelivery();
+        player.MakeDelivery();
 
-        Assert.Equal(1, AppData.Instance.TotalDeliveryCount);
+        Assert.Equal((1, 0), (AppData.Instance.TotalDeliveryCount, tidied));
     }
 
     [Fact]

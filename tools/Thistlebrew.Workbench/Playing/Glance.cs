@@ -61,8 +61,13 @@ internal sealed class Glance
             : null;
 
     /// <summary>Whether it is of a family that customers order, and not a part, a material or a treasure.</summary>
-    public bool IsMerchandise(ItemEntity item) =>
-        Table.BoxDefinitions.Boxes.GetValueOrDefault(Table.ItemsMetadata[item.Type].ProducedBox)?.Type == SpawnerBoxType.Infinite;
+    public bool IsMerchandise(ItemEntity item) => BoxOf(item)?.Type == SpawnerBoxType.Infinite;
+
+    /// <summary>Whether its box makes more of it by itself.</summary>
+    public bool IsSelfMade(ItemEntity item) => BoxOf(item)?.AutoSpawner == true;
+
+    private SpawnerBoxDefinition? BoxOf(ItemEntity item) =>
+        Table.BoxDefinitions.Boxes.GetValueOrDefault(Table.ItemsMetadata[item.Type].ProducedBox);
 
     public bool CanGrow(BoardItem item) => !Table.ItemsMetadata.IsAtMaxLevel(item) && Table.Rules.MergesWithTwin(item);
 }

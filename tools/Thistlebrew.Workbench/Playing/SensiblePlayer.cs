@@ -31,9 +31,9 @@ public sealed class SensiblePlayer
         ];
         _onBoard =
         [
-            new Deliver(), new RunErrands(), new UseTheJoker(), new Merge(), new Collect(), new OpenCrates(),
-            new PopBubbles(), new BringThingsIn(), new Spawn(forOrders: true), new Tidy(), new MakeRoom(), new Spawn(),
-            new AskForEnergy(),
+            new Deliver(), new RunErrands(), new UseTheJoker(), new Merge(), new Tidy(selfMade: false), new Collect(),
+            new OpenCrates(), new PopBubbles(), new BringThingsIn(), new MakeRoom(), new Spawn(forOrders: true),
+            new Tidy(selfMade: true), new Spawn(), new AskForEnergy(),
         ];
     }
 

@@ -40,7 +40,9 @@ public sealed class Classroom
     private bool IsPlayerFree =>
         !Pointer.IsDown && !InputBlocker.ActiveSelf && Guide.Step is null && SceneTree.Find<ViewEntity>() is null;
 
-    public bool IsBoardInView() => _frame.BoardVisit.Active && !_frame.StoryPanel.Active && IsPlayerFree;
+    public bool IsBoardShown() => _frame.BoardVisit.Active && !_frame.StoryPanel.Active;
+
+    public bool IsBoardInView() => IsBoardShown() && IsPlayerFree;
 
     public bool IsFreeOnBoard() => Onboarding is not { Enabled: true } && IsBoardInView();
 

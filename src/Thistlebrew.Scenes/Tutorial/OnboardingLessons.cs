@@ -37,7 +37,7 @@ public static class OnboardingLessons
 
     // Far enough down for the hand to pass above it, so that the box stays in one place from merge to merge.
     private static TutorialExtension_MergeIndicator MergeIndicator(Classroom room) =>
-        new() { Guide = room.Guide, Look = new("") { InfoTextOffset = new(0, -520) } };
+        new() { Guide = room.Guide, IsBoardShown = room.IsBoardShown, Look = new("") { InfoTextOffset = new(0, -520) } };
 
     private static TutorialTrigger_MergeUntilBox BuildBox(Classroom room)
     {

@@ -11,6 +11,9 @@ public sealed class TutorialExtension_MergeIndicator : Behaviour
 {
     public required TutorialGuide Guide { get; init; }
 
+    /// <summary>Whether the board is on the screen, with no other page over it.</summary>
+    public required Func<bool> IsBoardShown { get; init; }
+
     /// <summary>Seconds of real time.</summary>
     public float IterationDelay { get; init; } = 0.5f;
 
@@ -32,6 +35,13 @@ public sealed class TutorialExtension_MergeIndicator : Behaviour
 
     private void Draw(bool rightToLeft)
     {
+        // While there was nothing to merge the player was free to go to another page, and the next merge waits for the board.
+        if (!IsBoardShown())
+        {
+            this.DoAfterCondition(IsBoardShown, () => Draw(rightToLeft));
+            return;
+        }
+
         // With nothing to merge, the player must be free to make something.
         var pair = MergeHintBehaviour.Required.GetMergeObjects();
         Guide.ScreenBlocker.Active = pair is not null;

@@ -166,6 +166,28 @@ public sealed class LessonTests
         AssertNothingIsHeld(game);
     }
 
+    [Fact]
+    public void A_merge_lesson_out_of_pairs_lets_the_player_go_and_shows_the_next_merge_only_on_the_board()
+    {
+        // A box and a pair are there already, so the lessons that would make them are skipped.
+        using var game = new PreparedSave().WithTutorials(TutorialIds.FirstMinutes)
+            .WithBoard("HerbBox_3", "Herb_1", "Herb_1")
+            .WithCustomers(CustomerPlay.Ordering("Fox", 5, "Herb_3")).StartOnBoard();
+        Assert.True(game.FollowHand(patience: 5));
+        Assert.Equal(TutorialIds.MergeUntilOrderedItem, Guide.Step?.TutorialId);
+        Assert.True(game.TryWaitUntil(() => !game.IsInTutorial, 1));
+
+        // Two more from the box always make a pair, which lands while the story slides in.
+        game.Use(0, times: 2);
+        game.Tap("Story");
+        game.Wait(2);
+
+        Assert.False(game.IsInTutorial);
+        Assert.NotNull(game.Reachable("Board"));
+        game.Tap("Board");
+        game.FollowHandThrough(TutorialIds.MergeUntilOrderedItem);
+    }
+
     [Theory]
     [InlineData("second-box", 0.1f)]
     [InlineData("material", 0.1f)]

@@ -61,7 +61,7 @@ public sealed class Playthrough
 
         _fruitlessVisits = AppData.Instance.TotalDeliveryCount > deliveries ? 0 : _fruitlessVisits + 1;
         if (!reached && _fruitlessVisits > MostFruitlessVisits)
-            throw new GameFault($"Nothing could be delivered in {_fruitlessVisits} visits");
+            throw new GameFault($"Nothing could be delivered in {_fruitlessVisits} visits.{Situation.Describe()}");
         if (!reached && _diary.Figures.Days > MostDays)
             throw new GameFault($"The goal is still not reached after {MostDays} days");
         Game.Quit();

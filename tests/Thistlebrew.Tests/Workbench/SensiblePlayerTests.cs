@@ -108,14 +108,18 @@ public sealed class SensiblePlayerTests
         Assert.Equal((1, 0), (AppData.Instance.TotalDeliveryCount, tidied));
     }
 
-    [Fact]
-    public void It_gives_up_with_what_it_had_before_it_when_it_keeps_busy_without_delivering()
+    [Theory]
+    [InlineData(5, 20000, "No delivery in 5 turns")]
+    [InlineData(3000, 5, "Still not done after 5 turns")]
+    public void It_gives_up_with_what_it_had_before_it_when_it_keeps_busy_for_too_long(
+        int mostWithoutADelivery, int most, string message)
     {
         using var game = Ordered("Herb_3").WithBoard("HerbBox_3").StartOnBoard();
+        var player = new SensiblePlayer(game) { MostTurnsWithoutADelivery = mostWithoutADelivery, MostTurns = most };
 
-        var fault = Assert.Throws<GameFault>(() => new SensiblePlayer(game) { MostTurnsWithoutADelivery = 5 }.MakeDelivery());
+        var fault = Assert.Throws<GameFault>(() => player.MakeDelivery());
 
-        Assert.StartsWith("No delivery in 5 turns", fault.Message);
+        Assert.StartsWith(message, fault.Message);
         Assert.Contains("Board: ", fault.Message);
         Assert.Contains("HerbBox_3, Herb_", fault.Message);
     }

@@ -42,10 +42,15 @@ public sealed class SensiblePlayer
     /// <summary>Far more than any stretch of real play between two deliveries: a player that goes on longer is going in circles.</summary>
     public int MostTurnsWithoutADelivery { get; init; } = 3000;
 
+    /// <summary>Far more than the longest visit, for a player that keeps delivering while what it waits for never comes.</summary>
+    public int MostTurns { get; init; } = 20000;
+
+    private static int Deliveries => AppData.Instance.TotalDeliveryCount;
+
     /// <summary>Makes one more delivery, minimising the game for some hours whenever there is nothing to do but wait.</summary>
     public void MakeDelivery(int mostBreaks = 12)
     {
-        var goal = Goal.Deliveries(AppData.Instance.TotalDeliveryCount + 1);
+        var goal = Goal.Deliveries(Deliveries + 1);
         for (var breaks = 0; !PlayUntil(goal.IsReached); breaks++)
         {
             if (breaks == mostBreaks)
@@ -58,14 +63,12 @@ public sealed class SensiblePlayer
     public bool PlayUntil(Func<bool> isDone)
     {
         var (idleTurns, turnsInVain, lastState) = (0, 0, (Board: 0, Upgrades: 0));
-        var (deliveries, turnsWithoutADelivery) = (AppData.Instance.TotalDeliveryCount, 0);
-        while (idleTurns < SecondsOfBoredom)
+        for (var (turn, lastDelivery, deliveries) = (0, 0, Deliveries); idleTurns < SecondsOfBoredom; turn++)
         {
-            (turnsWithoutADelivery, deliveries) = AppData.Instance.TotalDeliveryCount == deliveries
-                ? (turnsWithoutADelivery + 1, deliveries)
-                : (0, AppData.Instance.TotalDeliveryCount);
-            if (turnsWithoutADelivery > MostTurnsWithoutADelivery)
-                throw new GameFault($"No delivery in {MostTurnsWithoutADelivery} turns.{Situation.Describe()}");
+            if (Deliveries != deliveries)
+                (lastDelivery, deliveries) = (turn, Deliveries);
+            if (turn - lastDelivery > MostTurnsWithoutADelivery || turn > MostTurns)
+                throw GoingInCircles(turn, turn - lastDelivery);
 
             var (done, board) = (isDone(), Glance.AtTheBoard());
             if (done && board is not null && !Hand.Game.IsInTutorial)
@@ -94,6 +97,10 @@ public sealed class SensiblePlayer
         if (AppData.Instance.Energy == 0)
             Hand.Rest((float)TimeSpan.FromHours(1).TotalSeconds);
     }
+
+    private GameFault GoingInCircles(int turns, int turnsWithoutADelivery) => new(
+        (turns > MostTurns ? $"Still not done after {MostTurns} turns" : $"No delivery in {turnsWithoutADelivery - 1} turns")
+        + $". The last action was \"{_lastAction}\".{Situation.Describe()}");
 
     private GameFault Stuck(Glance? board) => new(
         $"{(board is null ? "There is no way back to the board" : "Nothing changes")} in {SceneLoader.CurrentName}. "

@@ -4,6 +4,7 @@ using Thistlebrew.Engine.Widgets;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Map.ChapterList;
 using Thistlebrew.Game.Progress.Map.Strip;
+using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Scenes.Board;
 using Thistlebrew.Scenes.Kit;
 
@@ -17,7 +18,8 @@ public static class ChapterListPanel
     private const float CardHeight = 356;
 
     /// <summary>Puts the list beside the story's panel, and returns the buttons for the map's page.</summary>
-    public static SceneObject AddTo(MergeFrame frame, MapElement map, SceneObject topBar, SceneObject playButton)
+    public static SceneObject AddTo(
+        MergeFrame frame, MapElement map, CarouselBehaviour pages, SceneObject topBar, SceneObject playButton)
     {
         var panel = Panels.Layer("ChapterList", ListLayer).Inactive();
         var group = new ToggleGroup();
@@ -34,6 +36,7 @@ public static class ChapterListPanel
             ListSortingOrder = ListLayer + 1,
             TopUI = topBar,
             PlayButton = playButton,
+            Carousel = pages,
         };
         var list = Scrolls.List(CardWidth + 50, 1530, spacing: 20).Docked(Anchor.Top, 0, -206);
         var sky = Panels.Plate(Theme.Plum, 0).Fill(-Theme.Outline).Solid().Twinkling(5);

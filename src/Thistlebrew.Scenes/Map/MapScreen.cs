@@ -52,7 +52,7 @@ public static class MapScreen
         var topBar = TopBar(frame.PopupLayer.Place(LivesShop.Build()));
         var play = PlayButton(wizard);
         var watchAgain = WatchAgain.AddTo(story, frame.Chapters, wizard);
-        var chapterList = ChapterListPanel.AddTo(frame, map, topBar, play);
+        var chapterList = ChapterListPanel.AddTo(frame, map, story.Carousel, topBar, play);
         var controls = new MapControls
         {
             Covers = [frame.Hud.Object, topBar, play, watchAgain, chapterList, story.Tabs.Object, story.BoardButton.Object],

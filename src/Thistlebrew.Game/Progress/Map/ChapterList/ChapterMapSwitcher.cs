@@ -1,11 +1,13 @@
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Widgets;
+using Thistlebrew.Game.Progress.Story;
+using Thistlebrew.Game.Ui.Carousel;
 using Thistlebrew.Game.Ui.Switching;
 
 namespace Thistlebrew.Game.Progress.Map.ChapterList;
 
-/// <summary>Slides the chapter list over the map and away again, by two toggles.</summary>
+/// <summary>Slides the chapter list over the map and away again, by two toggles, and keeps it only over the map.</summary>
 public sealed class ChapterMapSwitcher : Behaviour
 {
     public required Toggle MainMenuToggle { get; init; }
@@ -19,6 +21,9 @@ public sealed class ChapterMapSwitcher : Behaviour
     public required int ListSortingOrder { get; init; }
     public required SceneObject TopUI { get; init; }
     public required SceneObject PlayButton { get; init; }
+
+    /// <summary>The pages whose map holds the toggles, so that the list's way back turns with it.</summary>
+    public required CarouselBehaviour Carousel { get; init; }
 
     private UISwitchManager Panels => field ??= UISwitchManager.Required;
 
@@ -36,12 +41,14 @@ public sealed class ChapterMapSwitcher : Behaviour
     {
         MainMenuToggle.Changed += CheckMainMenu;
         ChapterToggle.Changed += CheckChapter;
+        Carousel.FocusChanging += OnPageTurning;
     }
 
     protected override void HandleDisabled()
     {
         MainMenuToggle.Changed -= CheckMainMenu;
         ChapterToggle.Changed -= CheckChapter;
+        Carousel.FocusChanging -= OnPageTurning;
 
         // Another panel has taken the screen, and has put the list away.
         ToggleToMain();
@@ -59,7 +66,11 @@ public sealed class ChapterMapSwitcher : Behaviour
     {
         if (!on)
             return;
-        Panels.Hide(ChapterListParent);
+
+        // A list refused as the map turned away never came out, and hiding it would still stop the other panels' slides
+        // and end a replay that has just begun.
+        if (ChapterListParent.Active)
+            Panels.Hide(ChapterListParent);
         MainUICanvas.SortingOrder = MapSortingOrder;
     }
 
@@ -67,8 +78,21 @@ public sealed class ChapterMapSwitcher : Behaviour
     {
         if (!on)
             return;
+
+        // The map is on its way out, and would take the way back with it.
+        if (Carousel.CurrentIndex != StoryPages.Map)
+        {
+            ToggleToMain();
+            return;
+        }
         Panels.ShowOver(ChapterListParent);
         MainUICanvas.SortingOrder = ListSortingOrder;
+    }
+
+    private void OnPageTurning(CarouselPageBehaviour page)
+    {
+        if (ChapterToggle.IsOn && page != Carousel.Pages[StoryPages.Map])
+            ToggleToMain();
     }
 
     private void OnPanelComing() => ShowMapControls(false);

@@ -170,6 +170,50 @@ public sealed class MapTests
         Assert.False(Map.IsRunning);
     }
 
+    // A tap or a turn of the wheel lands before the next frame, while the pages and the list are where the gesture before left them.
+    [Theory]
+    [InlineData(false, "Swipe", "Chapters")]
+    [InlineData(false, "Wheel", "Chapters")]
+    [InlineData(false, "StoryTab", "Chapters")]
+    [InlineData(true, "Stage 1-1", "Chapters")]
+    [InlineData(false, "Chapters", "Swipe")]
+    [InlineData(false, "Chapters", "Wheel")]
+    [InlineData(true, "Chapters", "Stage 1-1")]
+    public void The_chapter_list_gives_way_to_a_page_turned_as_it_opens_and_keeps_its_way_back(
+        bool watchingAgain, string first, string then)
+    {
+        using var game = OnMap(1, 2, steps: 2);
+        if (watchingAgain)
+            game.Tap("WatchAgain");
+        var toggleSpot = game.Reachable("Chapters")!.ScreenPoint();
+
+        foreach (var gesture in new[] { first, then })
+        {
+            switch (gesture)
+            {
+                case "Swipe":
+                    Flick(game, from: new(500, 1000), by: new(-160, 0));
+                    break;
+                case "Wheel":
+                    Pointer.TurnWheel(toggleSpot, -1);
+                    break;
+                default:
+                    var point = SceneTree.Root.Tree().First(found => found.Name == gesture).ShownRect()!.Value.Center;
+                    Pointer.Press(point);
+                    Pointer.Release(point);
+                    break;
+            }
+        }
+        game.Wait(1);
+        Assert.Null(game.Reachable("ChapterList"));
+        Assert.NotNull(game.Reachable(watchingAgain ? "ReplayBack" : "Board"));
+
+        game.Tap("MapTab");
+        game.Tap("Chapters");
+        game.Wait(0.5f);
+        Assert.NotNull(game.Reachable("CloseChapters"));
+    }
+
     [Theory]
     [InlineData("ReplayBack", 1.5f)]
     [InlineData("ReplayBack", 14)]
@@ -218,6 +262,19 @@ public sealed class MapTests
         game.Tap("WatchAgain");
         game.Tap(stage);
         return game;
+    }
+
+    // Quick enough to turn a page, and let go before the page has moved on by a frame.
+    private static void Flick(GameDriver game, Vector2 from, Vector2 by)
+    {
+        const int Moves = 4;
+        Pointer.Press(from);
+        for (var move = 1; move <= Moves; move++)
+        {
+            Pointer.Move(from + by * move / Moves);
+            game.Step();
+        }
+        Pointer.Release(from + by);
     }
 
     private static GameDriver OnMap(int chapter, int stage, int steps = 0) =>

@@ -72,9 +72,10 @@ public sealed partial class StoryBehaviour
             return;
         Flows.CreateFlow(
             StoryFlows.Complete,
-            BlockInputOnceShown(LockReasons.StoryComplete),
+            Awaiting(HoldPageForTheEnd),
             new FlowAction_InvokeMethod(() => Completing?.Invoke()),
             new FlowAction_Delay(delay),
+            Awaiting(HoldPageForTheEnd),
             new FlowAction_OpenPopup(StoryCompletePopup),
             new FlowAction_InvokeMethod(() => InputBlocker.SetActive(false, LockReasons.StoryComplete)));
         cursor.Passed = true;
@@ -189,6 +190,40 @@ public sealed partial class StoryBehaviour
         InputBlocker.SetActive(true, reason);
         done();
     }));
+
+    // The stage's end blocks input until its popup has opened. So that this popup opens where it is seen, and no popup in front
+    // of it is left under the blocker, the end waits unblocked while the page is out of sight or a popup is queued: before it
+    // begins, and again before its popup.
+    private void HoldPageForTheEnd(Action done)
+    {
+        if (!_shown.IsOpen)
+        {
+            _shown.DoAfterOpen(this, () => HoldPageForTheEnd(done));
+            return;
+        }
+        if (PopupQueueDisplayController.Required.QueueCount > 0)
+        {
+            InputBlocker.SetActive(false, LockReasons.StoryComplete);
+            AfterQueuedPopups(() => HoldPageForTheEnd(done));
+            return;
+        }
+        InputBlocker.SetActive(true, LockReasons.StoryComplete);
+        done();
+    }
+
+    private void AfterQueuedPopups(Action then)
+    {
+        PopupQueueDisplayController.CountUpdated += Check;
+        UndoOnDestroy(() => PopupQueueDisplayController.CountUpdated -= Check);
+
+        void Check()
+        {
+            if (PopupQueueDisplayController.Required.QueueCount > 0)
+                return;
+            PopupQueueDisplayController.CountUpdated -= Check;
+            then();
+        }
+    }
 
     private static FlowAction_Custom Awaiting(Action<Action> start)
     {

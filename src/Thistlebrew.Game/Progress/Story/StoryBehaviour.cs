@@ -110,12 +110,13 @@ public sealed partial class StoryBehaviour : Behaviour, IStoryScene
         _shown.Open();
     }
 
-    // A step's flow that is still waiting for the page blocks input again when the page is back. A player who left in the
-    // moment before it blocked must so be able to come back.
+    // A step's flow, or the stage's end, that is still waiting for the page blocks input again when the page is back. A player
+    // who left in the moment before it blocked must so be able to come back.
     protected override void HandleDisabled()
     {
         _shown.Close();
         InputBlocker.SetActive(false, LockReasons.StoryUpgrade);
+        InputBlocker.SetActive(false, LockReasons.StoryComplete);
     }
 
     protected override void HandleDestroyed() => ViewEntity.Closed -= OnViewClosed;

@@ -123,7 +123,7 @@ public sealed class MonkeyRun
         player.Hand.Acted += action => Trail.Add($"sensibly {action}");
         player.MakeDelivery();
         if (!player.PlayUntil(() => NothingWaits))
-            throw new GameFault("A flow hangs, or a reward never lands");
+            throw new GameFault($"A flow hangs, or a reward never lands.{Situation.Describe()}");
         LookAtTheViews();
         _tally.Note("checks", "closing delivery");
     }

@@ -14,12 +14,29 @@ public sealed class RasterCache
     private readonly Dictionary<Picture, List<Raster>> _rasters = [];
     private readonly TaskFactory _background =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 3).ConcurrentScheduler);
+    private readonly List<Task<SKImage>> _unstarted = [];
     private float _viewScale = 1;
     private long _frame;
     private long _bytes;
 
     /// <summary>When set, a missing size is made off the main thread, and another size stands in until it is ready.</summary>
     public bool WorksInBackground { get; set; }
+
+    /// <summary>
+    /// For tests, which play frames far faster than a window does: while set, the pictures that are asked for in the
+    /// background are made only when <see cref="MakeAskedFor"/> is called between two frames. Then a picture is there from
+    /// the frame after the one that asked for it, however busy the machine, and never in that frame itself.
+    /// </summary>
+    public bool MakesBetweenFrames
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                StartUnstarted();
+        }
+    }
 
     /// <summary>How many pictures the last frame had to leave out.</summary>
     public int Missing { get; private set; }
@@ -29,6 +46,37 @@ public sealed class RasterCache
 
     /// <summary>Whether any picture is still being made.</summary>
     public bool IsBusy => _rasters.Values.Any(sizes => sizes.Exists(raster => !raster.Job.IsCompleted));
+
+    /// <summary>
+    /// Makes every picture that has been asked for, and waits until they are all made: false if that takes longer than
+    /// <paramref name="longest"/>. A picture that could not be made throws where it is drawn.
+    /// </summary>
+    public bool MakeAskedFor(TimeSpan longest)
+    {
+        StartUnstarted();
+        var making = _rasters.Values.SelectMany(sizes => sizes.Select(raster => raster.Job)).Where(job => !job.IsCompleted);
+        try
+        {
+            return Task.WaitAll([.. making], longest);
+        }
+        catch (AggregateException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// For tests, each of which stands for a new start of the game: drops every picture, so that none that an earlier test had
+    /// made is there, as none is in a new process. What is still being made is let go.
+    /// </summary>
+    public void DropAll()
+    {
+        foreach (var raster in _rasters.Values.SelectMany(sizes => sizes).Where(raster => raster.Job.IsCompletedSuccessfully))
+            raster.Job.Result.Dispose();
+        _rasters.Clear();
+        _unstarted.Clear();
+        (_bytes, Missing, FirstMissing) = (0, 0, null);
+    }
 
     /// <summary>While set, it is told of every raster that drawing asks for.</summary>
     internal List<Raster>? Witness { get; set; }
@@ -98,10 +146,21 @@ public sealed class RasterCache
     {
         var bytes = (long)(4 * picture.Size.X * picture.Size.Y * scale * scale);
         _bytes += bytes;
-        var job = WorksInBackground
-            ? _background.StartNew(() => Rasteriser.Rasterise(picture, scale))
-            : Task.FromResult(Rasteriser.Rasterise(picture, scale));
+        Task<SKImage> job;
+        if (!WorksInBackground)
+            job = Task.FromResult(Rasteriser.Rasterise(picture, scale));
+        else if (MakesBetweenFrames)
+            _unstarted.Add(job = new(() => Rasteriser.Rasterise(picture, scale)));
+        else
+            job = _background.StartNew(() => Rasteriser.Rasterise(picture, scale));
         return new(scale, bytes, job) { LastFrame = _frame };
+    }
+
+    private void StartUnstarted()
+    {
+        foreach (var job in _unstarted)
+            job.Start(_background.Scheduler!);
+        _unstarted.Clear();
     }
 
     private List<Raster> RastersOf(Picture picture) =>

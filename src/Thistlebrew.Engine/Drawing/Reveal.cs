@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Thistlebrew.Engine.Device;
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Engine.Timing;
@@ -13,9 +12,15 @@ public sealed class Reveal
 {
     private const double LongestHoldSeconds = 1;
 
+    private readonly TimeProvider _clock;
     private long? _heldSince;
 
-    public Reveal() => SceneLoader.Loaded += _ => _heldSince = Stopwatch.GetTimestamp();
+    /// <summary>It holds a scene back by the machine's clock, unless a test gives it the clock of the game that it plays.</summary>
+    public Reveal(TimeProvider? clock = null)
+    {
+        _clock = clock ?? TimeProvider.System;
+        SceneLoader.Loaded += _ => _heldSince = _clock.GetTimestamp();
+    }
 
     /// <summary>Whether the frame just drawn may be shown. <paramref name="isRestWhole"/> tells of what lies outside the scene.</summary>
     public bool Shows(bool isRestWhole = true)
@@ -23,7 +28,7 @@ public sealed class Reveal
         if (_heldSince is not { } since)
             return true;
         var isWhole = isRestWhole && RasterCache.Shared.Missing == 0 && SceneLoader.IsReadyToShow;
-        if (!isWhole && Stopwatch.GetElapsedTime(since).TotalSeconds < LongestHoldSeconds)
+        if (!isWhole && _clock.GetElapsedTime(since).TotalSeconds < LongestHoldSeconds)
             return false;
         _heldSince = null;
         Log.Info($"Showing {SceneLoader.CurrentName} from frame {Clock.Frame}{(isWhole ? "" : ", before all of it is ready")}");

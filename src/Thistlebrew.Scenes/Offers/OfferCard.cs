@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Offers;
 using Thistlebrew.Game.Offers.Payments;
+using Thistlebrew.Scenes.Board.Pieces;
 using Thistlebrew.Scenes.Kit;
 using Thistlebrew.Scenes.Offers.Tables;
 
@@ -14,7 +15,9 @@ public sealed record OfferCard(SceneObject Object, OfferBehaviour Offer, Payment
 
     public static OfferCard Of(OfferRow row, float width = 258)
     {
-        var tile = Counters.Tile(side: 190).At(0, 24);
+        // The offer gives the tile its item only as the card is enabled, which leaves that picture no time to be made: the
+        // tile holds it from the start, so that the keeper of the page that hides the card has it made ahead.
+        var tile = Counters.Tile(ItemPictures.AddressOf(row.Picture ?? row.Gives.Keys.First()), side: 190).At(0, 24);
         tile.Icon.Breathing();
         var item = tile.Object.Attach(new OfferPieces.RewardTile
         {

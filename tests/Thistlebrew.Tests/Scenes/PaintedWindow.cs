@@ -7,10 +7,20 @@ namespace Thistlebrew.Tests.Scenes;
 
 /// <summary>
 /// Draws the game as the window does: pictures are made off the main thread, and what nothing draws is dropped in time.
-/// Start it before the game, so that the scene is built with pictures made in the background.
+/// Start it before the game, so that the scene is built with pictures made in the background. It starts with none made,
+/// as a new process of the game does.
 /// </summary>
+/// <remarks>
+/// It plays far faster than a window, so that in wall time the pictures would have only as many frames to be made in as
+/// the machine's load left them. Instead, what the game asks for is made before the next frame that is drawn, however busy
+/// the machine: a picture is there if the game asked for it in any frame before, and missing from a frame that asks for
+/// it only as it shows it.
+/// </remarks>
 public sealed class PaintedWindow : IDisposable
 {
+    // Far longer than the busiest machine takes, so that only a picture that is never made runs into it.
+    private static readonly TimeSpan LongestMaking = TimeSpan.FromMinutes(1);
+
     private readonly SKSurface _surface;
     private readonly Renderer _renderer = new();
 
@@ -18,16 +28,17 @@ public sealed class PaintedWindow : IDisposable
     public PaintedWindow(int width = 540, int height = 960)
     {
         _surface = SKSurface.Create(new SKImageInfo(width, height));
-        RasterCache.Shared.WorksInBackground = true;
+        MakeAskedFor();
+        RasterCache.Shared.DropAll();
+        (RasterCache.Shared.WorksInBackground, RasterCache.Shared.MakesBetweenFrames) = (true, true);
     }
 
-    /// <summary>Plays on, and then waits for the pictures still being made only if it <paramref name="lingers"/>.</summary>
-    public void Play(GameDriver game, int frames, bool lingers = true)
+    /// <summary>Plays on, and then has the pictures that it asked for made.</summary>
+    public void Play(GameDriver game, int frames)
     {
         for (var frame = 0; frame < frames; frame++)
             Draw(game);
-        while (lingers && RasterCache.Shared.IsBusy)
-            Thread.Sleep(5);
+        MakeAskedFor();
     }
 
     /// <summary>
@@ -41,7 +52,7 @@ public sealed class PaintedWindow : IDisposable
         game.Stepped += () =>
         {
             if (held)
-                _renderer.Draw(_surface.Canvas, _surface.Canvas.DeviceClipBounds);
+                DrawPlayed();
         };
         game.Start();
         while (RasterCache.Shared.Missing > 0)
@@ -49,6 +60,12 @@ public sealed class PaintedWindow : IDisposable
         held = false;
         return game;
     }
+
+    /// <summary>
+    /// Draws every frame that the game plays from now on, however it is stepped, and tells <paramref name="drawn"/> of each:
+    /// for a test that plays through the driver rather than through <see cref="Play"/> and <see cref="AssertWhole"/>.
+    /// </summary>
+    public void DrawEveryFrame(GameDriver game, Action drawn) => game.Stepped += () => DrawPlayed(drawn);
 
     /// <summary>
     /// Plays on, failing for each frame in which a picture that is drawn, or that an image in <paramref name="shown"/> shows,
@@ -69,15 +86,32 @@ public sealed class PaintedWindow : IDisposable
         Assert.Empty(gaps);
     }
 
+    // Leaves no picture in the making for the tests that come after.
     public void Dispose()
     {
-        RasterCache.Shared.WorksInBackground = false;
+        MakeAskedFor();
+        (RasterCache.Shared.WorksInBackground, RasterCache.Shared.MakesBetweenFrames) = (false, false);
         _surface.Dispose();
     }
 
+    private static void MakeAskedFor()
+    {
+        if (!RasterCache.Shared.MakeAskedFor(LongestMaking))
+            throw new TimeoutException($"The pictures asked for are still not made after {LongestMaking.TotalSeconds} s");
+    }
+
+    // What the frames before asked for, drawn or not, is made first; what this one asks for before it draws is not.
     private void Draw(GameDriver game)
     {
+        MakeAskedFor();
         game.Step();
         _renderer.Draw(_surface.Canvas, _surface.Canvas.DeviceClipBounds);
+    }
+
+    private void DrawPlayed(Action? drawn = null)
+    {
+        _renderer.Draw(_surface.Canvas, _surface.Canvas.DeviceClipBounds);
+        drawn?.Invoke();
+        MakeAskedFor();
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using SkiaSharp;
 using Thistlebrew.Engine.Drawing;
 using Thistlebrew.Scenes.Boot;
 using Thistlebrew.Workbench.Driving;
@@ -8,54 +6,46 @@ namespace Thistlebrew.Tests.Scenes.Board;
 
 public sealed class FirstVisitDrawingTests
 {
-    private const double FrameMilliseconds = 1000 / 60.0;
-
-    // Drawn as the window does it: at its pace, with pictures made off the main thread, and a new scene shown once whole.
+    // Drawn as the window does it: every frame, with pictures made off the main thread, and a new scene shown once whole.
+    // The window holds a scene back for a second of the game's clock, which moves a frame at a time however busy the machine.
     [Fact]
     public void A_new_player_sees_no_picture_missing_from_the_title_through_the_first_merge()
     {
-        RasterCache.Shared.WorksInBackground = true;
-        try
+        using var window = new PaintedWindow();
+        var reveal = (Reveal?)null;
+        var shown = 0;
+        List<string> leftOut = [];
+        using var game = new GameDriver
         {
-            using var window = SKSurface.Create(new SKImageInfo(540, 960));
-            var (renderer, reveal, clock) = (new Renderer(), (Reveal?)null, Stopwatch.StartNew());
-            var shown = 0;
-            List<string> leftOut = [];
-            using var game = new GameDriver
+            Boot = (host, options) =>
             {
-                Boot = (host, options) =>
-                {
-                    Startup.Begin(host, options);
-                    reveal = new();
-                },
-            };
-            game.Stepped += () =>
-            {
-                renderer.Draw(window.Canvas, window.Canvas.DeviceClipBounds);
-                if (reveal!.Shows())
-                {
-                    shown++;
-                    if (RasterCache.Shared.FirstMissing is { } missing)
-                        leftOut.Add($"{missing} in frame {shown}");
-                }
-                var rest = FrameMilliseconds - clock.Elapsed.TotalMilliseconds;
-                if (rest > 0)
-                    Thread.Sleep(TimeSpan.FromMilliseconds(rest));
-                clock.Restart();
-            };
-
-            game.Start();
-            game.Wait(1);
-            game.Tap("Workshop");
-            Assert.True(game.FollowHand(patience: 10));
-            game.Wait(1);
-
-            Assert.Empty(leftOut);
-            Assert.InRange(shown, 150, int.MaxValue);
-        }
-        finally
+                Startup.Begin(host, options);
+                reveal = new(new GameClock(host.Time));
+            },
+        };
+        window.DrawEveryFrame(game, () =>
         {
-            RasterCache.Shared.WorksInBackground = false;
-        }
+            if (!reveal!.Shows())
+                return;
+            shown++;
+            if (RasterCache.Shared.FirstMissing is { } missing)
+                leftOut.Add($"{missing} in frame {shown}");
+        });
+
+        game.Start();
+        game.Wait(1);
+        game.Tap("Workshop");
+        Assert.True(game.FollowHand(patience: 10));
+        game.Wait(1);
+
+        Assert.Empty(leftOut);
+        Assert.InRange(shown, 150, int.MaxValue);
+    }
+
+    /// <summary>The game's own clock as a stopwatch.</summary>
+    private sealed class GameClock(TimeProvider game) : TimeProvider
+    {
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+        public override long GetTimestamp() => game.GetUtcNow().UtcTicks;
     }
 }

@@ -48,11 +48,11 @@ public sealed class MapPageDrawingTests
         OpenMapAtOnce(game, window);
     }
 
-    // The story's panel wakes the map as it slides in, which leaves its pictures no time to be made then.
+    // The story's panel wakes the map as it slides in, which leaves what the map asks for then only a few frames to be made.
     private static void OpenMapAtOnce(GameDriver game, PaintedWindow window)
     {
         game.Tap("Story");
-        window.Play(game, frames: 20, lingers: false);
+        window.Play(game, frames: 20);
         game.Tap("MapTab");
         window.AssertWhole(game, frames: 60, () => Shown);
     }

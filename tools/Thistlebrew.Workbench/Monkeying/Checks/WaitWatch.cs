@@ -109,14 +109,22 @@ internal sealed class WaitWatch(GameDriver game)
     }
 
     // Until the game looks at the clock again, a countdown that runs goes on as it was, and one that the board binds anew may
-    // start over. Either way it is over within its own length of that, or within twice its length of now.
+    // start over. Either way it is over within its own length of that, or within twice its length of now. A record that is
+    // away when the game looks again is bound from its saved start against the clock that it sees then, so it too starts
+    // from here: the leap that undoes a put back is no time waited.
     private void StartAllAgain(int lengths)
     {
         _isPutBackUnseen = lengths > 1;
-        foreach (var id in _waits.Keys.Where(id => _waits[id].Away is null).ToList())
+        foreach (var id in _waits.Keys.Where(id => _waits[id].Away is null || !_isPutBackUnseen).ToList())
         {
             var wait = _waits[id];
-            _waits[id] = wait with { Since = _seen, Allowed = wait.View.TotalCooldown * lengths, IsUnseen = _isPutBackUnseen };
+            _waits[id] = wait with
+            {
+                Since = _seen,
+                Allowed = wait.View.TotalCooldown * lengths,
+                IsUnseen = _isPutBackUnseen,
+                Away = wait.Away is null ? null : new(TimeController.UtcNow, _seen),
+            };
         }
     }
 

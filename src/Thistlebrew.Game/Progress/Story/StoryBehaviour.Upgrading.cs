@@ -204,25 +204,11 @@ public sealed partial class StoryBehaviour
         if (PopupQueueDisplayController.Required.QueueCount > 0)
         {
             InputBlocker.SetActive(false, LockReasons.StoryComplete);
-            AfterQueuedPopups(() => HoldPageForTheEnd(done));
+            PopupQueueDisplayController.DoWhenEmpty(() => HoldPageForTheEnd(done), UndoOnDestroy);
             return;
         }
         InputBlocker.SetActive(true, LockReasons.StoryComplete);
         done();
-    }
-
-    private void AfterQueuedPopups(Action then)
-    {
-        PopupQueueDisplayController.CountUpdated += Check;
-        UndoOnDestroy(() => PopupQueueDisplayController.CountUpdated -= Check);
-
-        void Check()
-        {
-            if (PopupQueueDisplayController.Required.QueueCount > 0)
-                return;
-            PopupQueueDisplayController.CountUpdated -= Check;
-            then();
-        }
     }
 
     private static FlowAction_Custom Awaiting(Action<Action> start)

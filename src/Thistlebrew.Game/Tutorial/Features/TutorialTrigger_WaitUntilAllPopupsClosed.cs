@@ -15,19 +15,6 @@ public sealed class TutorialTrigger_WaitUntilAllPopupsClosed : TutorialTriggerer
     /// <summary>Whether the player is where the tutorial takes place, and free for it.</summary>
     public Func<bool>? IsGoodMoment { get; init; }
 
-    public override void RunLogics() => this.DoAfterTime(Delay, () =>
-    {
-        PopupQueueDisplayController.CountUpdated += Check;
-        UndoOnDisable(() => PopupQueueDisplayController.CountUpdated -= Check);
-        Check();
-    });
-
-    private void Check()
-    {
-        if (PopupQueueDisplayController.Required.QueueCount > 0)
-            return;
-
-        PopupQueueDisplayController.CountUpdated -= Check;
-        this.HoldFlow(FlowId, StartTutorial, IsGoodMoment);
-    }
+    public override void RunLogics() => this.DoAfterTime(Delay, () => PopupQueueDisplayController.DoWhenEmpty(
+        () => this.HoldFlow(FlowId, StartTutorial, IsGoodMoment), UndoOnDisable));
 }

@@ -16,6 +16,25 @@ public sealed class PopupQueueDisplayController : SingletonComponent<PopupQueueD
     /// <summary>How many popups are queued, the shown one included.</summary>
     public int QueueCount => _popups.Count;
 
+    /// <summary>
+    /// Calls <paramref name="then"/> once, as soon as no popup is queued: at once if none is. The owner's
+    /// <paramref name="releaseWith"/> (its undo on disable or on destroy) says how long it may wait.
+    /// </summary>
+    public static void DoWhenEmpty(Action then, Action<Action> releaseWith)
+    {
+        CountUpdated += Check;
+        releaseWith(() => CountUpdated -= Check);
+        Check();
+
+        void Check()
+        {
+            if (Required.QueueCount > 0)
+                return;
+            CountUpdated -= Check;
+            then();
+        }
+    }
+
     public void RegisterPopup(ViewEntity popup)
     {
         if (_popups.Contains(popup))

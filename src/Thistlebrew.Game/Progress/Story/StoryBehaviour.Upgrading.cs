@@ -5,7 +5,6 @@ using Thistlebrew.Game.Board.Collecting;
 using Thistlebrew.Game.Core.Components;
 using Thistlebrew.Game.Core.Items;
 using Thistlebrew.Game.Core.Stats;
-using Thistlebrew.Game.Core.Timing;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Levels;
@@ -41,7 +40,7 @@ public sealed partial class StoryBehaviour
 
         // Blocked before the delay: leaving the page in that moment would leave a paid step unplayed.
         InputBlocker.SetActive(true, LockReasons.StoryUpgrade);
-        this.DoAfterTime(delay < 0 ? Timings.UpgradeAnimationDelay : delay, () =>
+        _pageWaits.DoAfterTime(this, delay < 0 ? Timings.UpgradeAnimationDelay : delay, () =>
         {
             var step = NextStep ?? throw new InvalidOperationException("The shown stage has no step left to play.");
             CurrentIteration++;
@@ -128,7 +127,13 @@ public sealed partial class StoryBehaviour
                 return;
             }
             StepPlaying?.Invoke(step);
-            step.UpgradeDefinition.Animate(this, () => this.DoAfterTime(holdSeconds, () => Finish(done)));
+            step.UpgradeDefinition.Animate(this, _pageWaits.Add(
+                onTime: () => _pageWaits.DoAfterTime(this, holdSeconds, () => Finish(done)),
+                cutShort: () =>
+                {
+                    RebuildWithoutTheShow();
+                    Finish(done);
+                }));
         }));
 
         void Finish(Action done)
@@ -138,6 +143,14 @@ public sealed partial class StoryBehaviour
             done();
             onComplete?.Invoke();
         }
+    }
+
+    // The show of a step that the page left in the middle is over: its changes are made at once, and whatever of the show it
+    // had begun is cleared away with the old items.
+    private void RebuildWithoutTheShow()
+    {
+        if (!SceneLoader.IsUnloading && !App.IsQuitting)
+            LoadStory();
     }
 
     private void SendReward(BoardItem reward, Action onLanded) => ItemCollectController.Required.SendToImportStorage(

@@ -14,6 +14,9 @@ public sealed partial class StoryBehaviour : Behaviour, IStoryScene
     private readonly Dictionary<string, StoryItemEntity> _storyItems = [];
     private readonly Dictionary<string, Action<StoryItemEntity>> _awaitedItems = [];
     private readonly ReadyGate _shown = new();
+
+    // A step's waits on the page and its items, which would be dropped with them.
+    private readonly CutShortWaits _pageWaits = new();
     private SceneObject? _loadedItems;
 
     // From a payment until its step has been shown. Until then the view may still show the step as the next one.
@@ -111,12 +114,14 @@ public sealed partial class StoryBehaviour : Behaviour, IStoryScene
     }
 
     // A step's flow, or the stage's end, that is still waiting for the page blocks input again when the page is back. A player
-    // who left in the moment before it blocked must so be able to come back.
+    // who left in the moment before it blocked must so be able to come back. A step that was on its way goes on at once, or is
+    // finished without its show, so that no flow waits for the page's routines.
     protected override void HandleDisabled()
     {
         _shown.Close();
         InputBlocker.SetActive(false, LockReasons.StoryUpgrade);
         InputBlocker.SetActive(false, LockReasons.StoryComplete);
+        _pageWaits.CutShort();
     }
 
     protected override void HandleDestroyed() => ViewEntity.Closed -= OnViewClosed;

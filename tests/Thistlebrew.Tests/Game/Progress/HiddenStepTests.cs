@@ -14,38 +14,45 @@ public sealed class HiddenStepTests
 {
     public enum Step { Reveal, Spawn, LastOfTheStage }
 
+    /// <summary>What a moment is counted from.</summary>
+    public enum Since { Payment, SceneChanging, StageEnding }
+
     private static AppData Data => AppData.Instance;
     private static StoryBehaviour View => SceneTree.FindAll<StoryBehaviour>().Single();
     private static FlowActionQueueController Flows => FlowActionQueueController.Required;
     private static SceneObject StoryPanel => SceneTree.Root.Tree().Single(found => found.Name == "StoryPanel");
 
-    // Each moment is when the page is gone: from the payment, or from the moment that the scene begins to change. The page
-    // slides away in 0.3 s, its turn having begun when nothing could stop it.
+    // Each moment is when the page is gone. The page slides away in 0.3 s, its turn having begun when nothing could stop it.
     [Theory]
-    [InlineData(Step.Reveal, "bought", 0.35f, "the buy's delay")]
-    [InlineData(Step.Reveal, "bought", 0.7f, "the reward's flight")]
-    [InlineData(Step.Reveal, "playing", 0.4f, "the reveal's delay")]
-    [InlineData(Step.Reveal, "playing", 1.4f, "the reveal")]
-    [InlineData(Step.Reveal, "playing", 2.6f, "the hold")]
-    [InlineData(Step.Spawn, "bought", 0.35f, "the buy's delay")]
-    [InlineData(Step.Spawn, "playing", 0.4f, "the particle")]
-    [InlineData(Step.Spawn, "playing", 1.2f, "the show")]
-    [InlineData(Step.Spawn, "playing", 1.9f, "the hold")]
-    [InlineData(Step.LastOfTheStage, "playing", 0.4f, "the particle")]
-    [InlineData(Step.LastOfTheStage, "playing", 1.2f, "the show")]
-    [InlineData(Step.LastOfTheStage, "playing", 1.9f, "the hold")]
+    [InlineData(Step.Reveal, Since.Payment, 0.35f, "the buy's delay")]
+    [InlineData(Step.Reveal, Since.Payment, 0.7f, "the reward's flight")]
+    [InlineData(Step.Reveal, Since.SceneChanging, 0.4f, "the reveal's delay")]
+    [InlineData(Step.Reveal, Since.SceneChanging, 1.4f, "the reveal")]
+    [InlineData(Step.Reveal, Since.SceneChanging, 2.6f, "the hold")]
+    [InlineData(Step.Spawn, Since.Payment, 0.35f, "the buy's delay")]
+    [InlineData(Step.Spawn, Since.SceneChanging, 0.4f, "the particle")]
+    [InlineData(Step.Spawn, Since.SceneChanging, 1.2f, "the show")]
+    [InlineData(Step.Spawn, Since.SceneChanging, 1.9f, "the hold")]
+    [InlineData(Step.LastOfTheStage, Since.SceneChanging, 0.4f, "the particle")]
+    [InlineData(Step.LastOfTheStage, Since.SceneChanging, 1.2f, "the show")]
+    [InlineData(Step.LastOfTheStage, Since.SceneChanging, 1.9f, "the hold")]
+    [InlineData(Step.LastOfTheStage, Since.StageEnding, 0.8f, "the end's delay")]
+    [InlineData(Step.LastOfTheStage, Since.StageEnding, 1.7f, "the end's popup")]
     public void A_step_whose_page_goes_at_any_moment_is_made_once_and_lets_the_story_go_on(
-        Step kind, string from, float goneAt, string during)
+        Step kind, Since since, float goneAt, string during)
     {
         using var game = PrepareFor(kind);
         var (stage, steps) = (View.Story!, Data.StoryState.CompletedSteps);
         var step = stage.Upgrades[steps];
-        var playing = false;
+        var (playing, ending) = (false, false);
         View.StepPlaying += _ => playing = true;
+        View.Completing += () => ending = true;
 
         game.BuyUpgrade();
-        if (from == "playing")
+        if (since == Since.SceneChanging)
             game.WaitUntil(() => playing);
+        else if (since == Since.StageEnding)
+            game.WaitUntil(() => ending);
         game.Wait(goneAt - 0.3f);
         Assert.True(TurnToTheBoard(game, () => IsUnderway(step, during)), $"The page went after {during}");
         game.Wait(1);
@@ -95,6 +102,8 @@ public sealed class HiddenStepTests
             "the particle" => item is { ActiveSelf: false },
             "the show" => item is { ActiveSelf: true, IsActive: false },
             "the hold" => Flows.QueuedFlowIds.FirstOrDefault() == StoryFlows.Upgrade && IsMade(item, change.Animation),
+            "the end's delay" => !View.StoryCompletePopup.ActiveSelf,
+            "the end's popup" => View.StoryCompletePopup is { ActiveSelf: true, IsActive: false },
             _ => throw new ArgumentException(during),
         };
     }

@@ -24,12 +24,22 @@ public abstract class PopupFlowAction(ViewEntity popup) : FlowAction
     }
 }
 
-/// <summary>Queues a popup and waits until it has opened.</summary>
+/// <summary>Queues a popup and waits until it has opened, or has gone before it could.</summary>
 public sealed class FlowAction_OpenPopup(ViewEntity popup) : PopupFlowAction(popup)
 {
-    public override void Abandon() => ViewEntity.Opened -= OnNews;
+    public override void Abandon()
+    {
+        ViewEntity.Opened -= OnNews;
+        ViewEntity.Closed -= OnNews;
+    }
 
-    protected override void Listen() => ViewEntity.Opened += OnNews;
+    // A popup that is hidden, or loses its parent, during its opening animation never opens. It has then left the popup
+    // queue, and nothing would show it again for this flow.
+    protected override void Listen()
+    {
+        ViewEntity.Opened += OnNews;
+        ViewEntity.Closed += OnNews;
+    }
 }
 
 /// <summary>Queues a popup and waits until it has closed.</summary>

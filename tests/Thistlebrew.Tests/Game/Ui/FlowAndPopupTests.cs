@@ -85,6 +85,28 @@ public sealed class FlowAndPopupTests : IDisposable
         Assert.Equal(["mop"], _story);
     }
 
+    // As the stage's end does, whose popup stands on the story's panel.
+    [Theory]
+    [InlineData("its panel")]
+    [InlineData("itself")]
+    public void A_flow_that_waits_for_a_popup_to_open_goes_on_when_the_popup_is_hidden_as_it_opens(string hidden)
+    {
+        var panel = SceneTree.Scene.Place(new SceneObject("Panel").Fill());
+        var popup = panel.Place(Popups.Frame(new("Gift", null, 300)));
+        Flows.QueueFlow("end", new FlowAction_OpenPopup(popup.View), Note("went on"));
+        _game.Step();
+        Assert.False(popup.View.IsActive);
+
+        if (hidden == "itself")
+            popup.Hide();
+        else
+            panel.Active = false;
+        _game.Wait(1);
+        Assert.Equal(["went on"], _story);
+        Assert.True(Flows.IsIdle);
+        Assert.Equal(0, Queue.QueueCount);
+    }
+
     [Fact]
     public void A_flow_is_lost_with_its_scene()
     {

@@ -1,6 +1,7 @@
 using Thistlebrew.Engine.Objects;
 using Thistlebrew.Game.Progress.Story;
 using Thistlebrew.Game.Progress.Story.Items;
+using Thistlebrew.Game.Ui.Switching;
 using Thistlebrew.Workbench.Driving;
 
 namespace Thistlebrew.Tests.Scenes.Story;
@@ -23,6 +24,27 @@ public sealed class StoryPageDrawingTests
         game.Tap("Board");
         window.Play(game, frames: 600);
         AssertSlidesInWhole(game, window);
+    }
+
+    // The step is made without its show while the page is away, and the scene is built anew for its return.
+    [Fact]
+    public void A_story_left_in_the_middle_of_a_change_comes_back_whole_with_the_change_made()
+    {
+        using var window = new PaintedWindow();
+        using var game = new PreparedSave().AtStage(1, 3, steps: 0).Wealthy().AtLevel(3).StartOnStory();
+        var playing = false;
+        View.StepPlaying += _ => playing = true;
+        game.BuyUpgrade();
+        window.Play(game, frames: 1);
+        game.WaitUntil(() => playing);
+        window.Play(game, frames: 30);
+
+        var board = SceneTree.Root.Tree().Single(found => found.Name == "BoardVisit");
+        UISwitchManager.Required.Show(board);
+        window.Play(game, frames: 60);
+        AssertSlidesInWhole(game, window);
+        var door = View.ItemContainer.AllBelow<StoryItemEntity>().Single(item => item.Id == "shop-door");
+        Assert.Equal(("story/Shopfront/shop-door", null), (door.Image.Picture?.Address, door.Image.Material));
     }
 
     private static void AssertSlidesInWhole(GameDriver game, PaintedWindow window)

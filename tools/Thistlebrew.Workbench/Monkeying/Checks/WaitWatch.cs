@@ -75,9 +75,9 @@ internal sealed class WaitWatch(GameDriver game)
     private Wait Returned(Wait wait, Away away, string start)
     {
         var reading = ReadTheClock();
-        var moved = (reading.Clock - away.Left.Clock).TotalSeconds;
         if (away.IsJudgedWhenBound)
             return BoundAfresh(wait, reading, waited: Math.Max(0, (reading.Clock - StoredDate.Read(start)).TotalSeconds));
+        var moved = (reading.Clock - away.Left.Clock).TotalSeconds;
         if (moved < 0)
             return BoundAfresh(wait, reading, waited: 0);
         return wait with { Since = wait.Since + (_seen - away.Left.Seen) - moved, Away = null, Read = reading };

@@ -45,10 +45,10 @@ internal sealed class WaitWatch(GameDriver game)
             // A start that the game has moved begins the wait anew: one that it found ahead of the clock, say, also when the
             // save that knew better was lost with a kill.
             if (_waits.TryGetValue(id, out var known) && known.Away is { } away)
-                _waits[id] = Returned(known, away);
+                _waits[id] = Returned(known, away, start);
             if (!_waits.TryGetValue(id, out var wait) || wait.Start != start || (wait.IsUnseen && wait.View != view))
-                _waits[id] = new(view, start, _seen, view.TotalCooldown);
-            else if (_seen - wait.Since > wait.Allowed + Slack && !IsDueByItsOwnStart(start, view.TotalCooldown))
+                _waits[id] = new(view, start, _seen, view.TotalCooldown, ReadTheClock());
+            else if (_seen - wait.Since > wait.Allowed + Slack && !IsDueByItsOwnStart(wait, view.TotalCooldown))
                 throw new GameFault($"{view.Object.Name} has waited {_seen - wait.Since:0} s for its {view.TotalCooldown:0} s");
         }
     }
@@ -63,27 +63,38 @@ internal sealed class WaitWatch(GameDriver game)
             if (!IsStillResting(id))
                 _waits.Remove(id);
             else if (_waits[id].Away is null)
-                _waits[id] = _waits[id] with { Away = new(_lastNow ?? TimeController.UtcNow, _seen) };
+                _waits[id] = _waits[id] with { Away = new(Left: new(_lastNow ?? TimeController.UtcNow, _seen)) };
         }
     }
 
-    // Off the board, the record sees only where the clock stands when it is bound again. A clock that stands behind where it
-    // left lets the wait start over; otherwise it has waited just as far as the clock moved on meanwhile.
-    private Wait Returned(Wait wait, Away away)
+    // Off the board, the record sees only where the clock stands when it is bound again. If the game has looked at the clock
+    // again meanwhile, the wait before counts for nothing: the board binds the record from its saved start alone, moving a
+    // start ahead of the clock to it, which begins the wait anew, and keeping any other, which is then due within its own
+    // length of that start. Otherwise a clock that stands behind where it left lets the wait start over, and a clock that
+    // moved on has let it wait just as far.
+    private Wait Returned(Wait wait, Away away, string start)
     {
-        var moved = (TimeController.UtcNow - away.Clock).TotalSeconds;
+        var reading = ReadTheClock();
+        if (away.IsJudgedWhenBound)
+            return BoundAfresh(wait, reading, waited: Math.Max(0, (reading.Clock - StoredDate.Read(start)).TotalSeconds));
+        var moved = (reading.Clock - away.Left.Clock).TotalSeconds;
         if (moved < 0)
-            return wait with { Since = _seen, Allowed = wait.View.TotalCooldown, IsUnseen = false, Away = null };
-        return wait with { Since = wait.Since + (_seen - away.Seen) - moved, Away = null };
+            return BoundAfresh(wait, reading, waited: 0);
+        return wait with { Since = wait.Since + (_seen - away.Left.Seen) - moved, Away = null, Read = reading };
     }
 
+    private Wait BoundAfresh(Wait wait, Reading reading, double waited) =>
+        wait with { Since = _seen - waited, Allowed = wait.View.TotalCooldown, IsUnseen = false, Away = null, Read = reading };
+
     // A start that the clock has passed again, before the game saw it ahead, still holds: the wait ends within its own length
-    // of now, just as if the clock had never been put back.
-    private static bool IsDueByItsOwnStart(string start, double length)
+    // of it, by the clock as the game last read it for this record and the frames since, and not after a leap unseen.
+    private bool IsDueByItsOwnStart(Wait wait, double length)
     {
-        var (since, now) = (StoredDate.Read(start), TimeController.UtcNow);
+        var (since, now) = (StoredDate.Read(wait.Start), wait.Read.At(_seen));
         return since <= now && (now - since).TotalSeconds <= length + Slack;
     }
+
+    private Reading ReadTheClock() => new(TimeController.UtcNow, _seen);
 
     private static IEnumerable<ItemExtension_CooldownUser> RestingViews() =>
         TableController.Existing is { IsInitialized: true } table
@@ -102,35 +113,56 @@ internal sealed class WaitWatch(GameDriver game)
         var step = (now - (_lastNow ?? now)).TotalSeconds;
         (_lastNow, _isLookingAgain) = (now, false);
         _seen += isLookingAgain ? Math.Max(0, step) : game.FrameSeconds;
+        if (isLookingAgain)
+            LookAgainAtEveryWait();
         if (isLookingAgain && (step < 0 || _isPutBackUnseen))
             StartAllAgain(lengths: 1);
         else if (step < 0)
             StartAllAgain(lengths: 2);
     }
 
+    // Every countdown on the board reads the clock anew, and every record that is away will be judged when it is bound.
+    private void LookAgainAtEveryWait()
+    {
+        var reading = ReadTheClock();
+        foreach (var (id, wait) in _waits.ToList())
+        {
+            _waits[id] = wait.Away is { } away
+                ? wait with { Away = away with { IsJudgedWhenBound = true } }
+                : wait with { Read = reading };
+        }
+    }
+
     // Until the game looks at the clock again, a countdown that runs goes on as it was, and one that the board binds anew may
     // start over. Either way it is over within its own length of that, or within twice its length of now. A record that is
-    // away when the game looks again is bound from its saved start against the clock that it sees then, so it too starts
-    // from here: the leap that undoes a put back is no time waited.
+    // away is left to be judged when it is bound.
     private void StartAllAgain(int lengths)
     {
         _isPutBackUnseen = lengths > 1;
-        foreach (var id in _waits.Keys.Where(id => _waits[id].Away is null || !_isPutBackUnseen).ToList())
+        foreach (var id in _waits.Keys.Where(id => _waits[id].Away is null).ToList())
         {
             var wait = _waits[id];
-            _waits[id] = wait with
-            {
-                Since = _seen,
-                Allowed = wait.View.TotalCooldown * lengths,
-                IsUnseen = _isPutBackUnseen,
-                Away = wait.Away is null ? null : new(TimeController.UtcNow, _seen),
-            };
+            _waits[id] = wait with { Since = _seen, Allowed = wait.View.TotalCooldown * lengths, IsUnseen = _isPutBackUnseen };
         }
     }
 
     private sealed record Wait(
-        ItemExtension_CooldownUser View, string Start, double Since, double Allowed, bool IsUnseen = false, Away? Away = null);
+        ItemExtension_CooldownUser View,
+        string Start,
+        double Since,
+        double Allowed,
+        Reading Read,
+        bool IsUnseen = false,
+        Away? Away = null);
 
-    // Where the clock stood, and how much the watch had seen, as a resting record left the board.
-    private sealed record Away(DateTime Clock, double Seen);
+    // Where the clock stood as the game read it, and how much the watch had seen then.
+    private sealed record Reading(DateTime Clock, double Seen)
+    {
+        /// <summary>The clock as the game reckons it by the frames since, when the watch has seen so much.</summary>
+        public DateTime At(double seen) => Clock.AddSeconds(seen - Seen);
+    }
+
+    // As a resting record left the board; and whether the game has looked at the clock again since, so that the board will
+    // bind it from its own start alone.
+    private sealed record Away(Reading Left, bool IsJudgedWhenBound = false);
 }

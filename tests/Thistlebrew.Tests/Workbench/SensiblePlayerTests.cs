@@ -158,6 +158,46 @@ public sealed class SensiblePlayerTests
         Assert.Equal((2, 1), (AppData.Instance.StoryState.CompletedSteps, buys));
     }
 
+    // A held action in the step's own flow stands in for a step that never ends, and so keeps the next one from being offered.
+    [Theory]
+    [InlineData(true, 2, null)]
+    [InlineData(false, 1, "The story offers no step although one can be afforded, even after a delivery.")]
+    public void It_leaves_a_page_that_offers_no_step_for_the_board_and_fails_only_if_none_comes_after_a_delivery(
+        bool isReleasedByTheDelivery, int steps, string? message)
+    {
+        using var game = Ordered("Herb_2").WithBoard("HerbBox_3").AtStage(1, 2).WithPurse(95, 0).StartOnStory();
+        var (held, story) = (new FlowAction_Custom(), SceneTree.FindAll<StoryBehaviour>().Single());
+        void Hold(StoryUpgradeDefinition step)
+        {
+            story.StepPlaying -= Hold;
+            FlowActionQueueController.Required.EnqueueAction(StoryFlows.Upgrade, held);
+        }
+        story.StepPlaying += Hold;
+        if (isReleasedByTheDelivery)
+            CustomerController.Required.OrderDelivered += _ => held.Complete();
+        game.BuyUpgrade();
+
+        var (player, actions) = (new SensiblePlayer(game), new List<string>());
+        player.Hand.Acted += actions.Add;
+        var fault = Record.Exception(() =>
+        {
+            player.MakeDelivery();
+            player.PlayUntil(() => AppData.Instance.StoryState.CompletedSteps == 2);
+        });
+
+        if (message is null)
+        {
+            Assert.Null(fault);
+        }
+        else
+        {
+            Assert.StartsWith(message, Assert.IsType<GameFault>(fault).Message);
+            Assert.Contains($"Flows: {StoryFlows.Upgrade}, {StoryFlows.EnableUpgrade}", fault.Message);
+        }
+        Assert.Equal((1, steps), (AppData.Instance.TotalDeliveryCount, AppData.Instance.StoryState.CompletedSteps));
+        Assert.Contains("tap Board", actions.TakeWhile(action => action != "tap Give"));
+    }
+
     [Fact]
     public void It_takes_a_chapter_card_off_the_list_when_its_back_arrow_is_gone()
     {

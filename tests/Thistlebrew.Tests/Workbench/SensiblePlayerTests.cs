@@ -1,6 +1,8 @@
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Storage;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Customers;
+using Thistlebrew.Game.Customers.Generator;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Story;
@@ -158,6 +160,34 @@ public sealed class SensiblePlayerTests
         Assert.Equal((2, 1), (AppData.Instance.StoryState.CompletedSteps, buys));
     }
 
+    // Six boxes that make mushrooms by themselves fill every cell that a sale frees before the player's next turn, while each
+    // merge frees one for good.
+    [Fact]
+    public void It_frees_room_for_good_on_a_board_that_boxes_keep_full()
+    {
+        string[] cells =
+        [
+            "MushroomBox_4", "Mushroom_2", "MushroomBox_4", .. Enumerable.Repeat("Mushroom_3", 4),
+            .. Enumerable.Repeat("MushroomBox_4", 3), .. Enumerable.Repeat("Mushroom_3", 4),
+            "MushroomBox_4", .. Enumerable.Repeat("Mushroom_4", 3), .. Enumerable.Repeat("Mushroom_3", 8),
+            .. Enumerable.Repeat("HerbBox_6", 4), .. Enumerable.Repeat("CrystalBox_6", 4), .. Enumerable.Repeat("PotionBox_6", 3),
+            .. Enumerable.Repeat("lock 99 Herb_8", 26),
+        ];
+        using var game = OnlyWaiting(
+                CustomerPlay.Ordering("Fox", 5, "Herb_6"), CustomerPlay.Ordering("Owl", 5, "Herb_6", "Crystal_6"),
+                CustomerPlay.Ordering("Witch", 5, "Potion_8"))
+            .WithBoard(cells)
+            .With(StatKeys.Energy, 10000).StartOnBoard();
+        foreach (var credit in AppData.Instance.AutoSpawnerStates)
+            credit.SpawnCount = 10000;
+        var (player, actions) = (new SensiblePlayer(game), new List<string>());
+        player.Hand.Acted += actions.Add;
+
+        player.MakeDelivery();
+
+        Assert.Equal("drag Mushroom_3 to Mushroom_3", actions[0]);
+    }
+
     // A held action in the step's own flow stands in for a step that never ends, and so keeps the next one from being offered.
     [Theory]
     [InlineData(true, 2, null)]
@@ -222,6 +252,16 @@ public sealed class SensiblePlayerTests
         game.Tap("Story");
         game.Wait(1);
         return game;
+    }
+
+    // Generated customers, with boxes that they know of, so that no others join them.
+    private static PreparedSave OnlyWaiting(params Customer[] customers)
+    {
+        foreach (var (index, customer) in customers.Index())
+            customer.CustomerId = 900 + index;
+        return new PreparedSave().WithCustomers()
+            .WithFile("Collection.dat", """{"ActiveStates":{"HerbBox":6,"PotionBox":6,"CrystalBox":6,"MushroomBox":4}}""")
+            .WithFile("RandomCustomerSpawn.dat", Json.Write(new RandomSpawnerData { ActiveCustomers = [.. customers] }));
     }
 
     private static PreparedSave Ordered(string item) => new PreparedSave().WithCustomers(CustomerPlay.Ordering("Fox", 5, item));

@@ -160,24 +160,27 @@ public sealed class SensiblePlayerTests
         Assert.Equal((2, 1), (AppData.Instance.StoryState.CompletedSteps, buys));
     }
 
-    // Six boxes that make mushrooms by themselves fill every cell that a sale frees before the player's next turn, while each
-    // merge frees one for good.
-    [Fact]
-    public void It_frees_room_for_good_on_a_board_that_boxes_keep_full()
+    // Six boxes that make mushrooms by themselves fill every cell that a sale frees before the player's next turn, while a merge
+    // or a box put away frees one for good.
+    [Theory]
+    [InlineData(true, "drag Mushroom_3 to Mushroom_3")]
+    [InlineData(false, "drag MushroomBox_4 to Stash")]
+    public void It_frees_room_for_good_on_a_board_that_boxes_keep_full(bool hasPairs, string firstAction)
     {
         string[] cells =
         [
-            "MushroomBox_4", "Mushroom_2", "MushroomBox_4", .. Enumerable.Repeat("Mushroom_3", 4),
-            .. Enumerable.Repeat("MushroomBox_4", 3), .. Enumerable.Repeat("Mushroom_3", 4),
-            "MushroomBox_4", .. Enumerable.Repeat("Mushroom_4", 3), .. Enumerable.Repeat("Mushroom_3", 8),
+            "MushroomBox_4", "Mushroom_2", "MushroomBox_4", .. Clutter("Mushroom_3", 4),
+            .. Enumerable.Repeat("MushroomBox_4", 3), .. Clutter("Mushroom_3", 4),
+            "MushroomBox_4", .. Clutter("Mushroom_4", 3), .. Clutter("Mushroom_3", 8),
             .. Enumerable.Repeat("HerbBox_6", 4), .. Enumerable.Repeat("CrystalBox_6", 4), .. Enumerable.Repeat("PotionBox_6", 3),
             .. Enumerable.Repeat("lock 99 Herb_8", 26),
         ];
         using var game = OnlyWaiting(
                 CustomerPlay.Ordering("Fox", 5, "Herb_6"), CustomerPlay.Ordering("Owl", 5, "Herb_6", "Crystal_6"),
                 CustomerPlay.Ordering("Witch", 5, "Potion_8"))
-            .WithBoard(cells)
-            .With(StatKeys.Energy, 10000).StartOnBoard();
+            .WithBoard(cells).With(StatKeys.Energy, 10000).With(StatKeys.StashActivated, true).StartOnBoard();
+
+        // A box earns a credit at every merge, so that after a long game it has more than the board will ever hold.
         foreach (var credit in AppData.Instance.AutoSpawnerStates)
             credit.SpawnCount = 10000;
         var (player, actions) = (new SensiblePlayer(game), new List<string>());
@@ -185,7 +188,9 @@ public sealed class SensiblePlayerTests
 
         player.MakeDelivery();
 
-        Assert.Equal("drag Mushroom_3 to Mushroom_3", actions[0]);
+        Assert.Equal(firstAction, actions[0]);
+
+        IEnumerable<string> Clutter(string item, int count) => Enumerable.Repeat(hasPairs ? item : "lock 99 Herb_8", count);
     }
 
     // A held action in the step's own flow stands in for a step that never ends, and so keeps the next one from being offered.

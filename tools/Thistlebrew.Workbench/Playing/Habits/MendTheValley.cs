@@ -34,7 +34,12 @@ internal sealed class MendTheValley : IScreenHabit
             return false;
         if (Hand.IsLocked("BuyUpgrade"))
             return WaitWhileLocked(hand);
-        return IsOfferedNothing(hand) && LeaveForADelivery(hand);
+        if (!OffersNoStep)
+            return false;
+
+        // Between a step and the offer of the next there is only a moment.
+        hand.Rest();
+        return !OffersNoStep || LeaveForADelivery(hand);
     }
 
     private bool WaitWhileLocked(Hand hand)
@@ -45,10 +50,8 @@ internal sealed class MendTheValley : IScreenHabit
         return true;
     }
 
-    // While a step plays, or something covers the page, the way back to the board is out of reach too. Between a step and the
-    // offer of the next there is only a moment.
-    private static bool IsOfferedNothing(Hand hand) =>
-        IsStoryInView && Hand.Find("Board") is not null && hand.Rest() && IsStoryInView && Hand.Find("Board") is not null
+    // While a step plays, or something covers the page, the way back to the board is out of reach too.
+    private static bool OffersNoStep => IsStoryInView && Hand.Find("Board") is not null
         && Hand.Find("BuyUpgrade", "UpgradeHandle") is null && !Hand.IsLocked("BuyUpgrade");
 
     private static bool IsStoryInView =>

@@ -160,8 +160,8 @@ public sealed class SensiblePlayerTests
         Assert.Equal((2, 1), (AppData.Instance.StoryState.CompletedSteps, buys));
     }
 
-    // Six boxes that make mushrooms by themselves fill every cell that a sale frees before the player's next turn, while a merge
-    // or a box put away frees one for good.
+    // Six boxes that make mushrooms by themselves fill every cell round them that a sale or a merge frees before the player's
+    // next turn, so the pair beside them is of no use. A merge away from them, or a box put away, frees a cell for good.
     [Theory]
     [InlineData(true, "drag Mushroom_3 to Mushroom_3")]
     [InlineData(false, "drag MushroomBox_4 to Stash")]
@@ -169,8 +169,8 @@ public sealed class SensiblePlayerTests
     {
         string[] cells =
         [
-            "MushroomBox_4", "Mushroom_2", "MushroomBox_4", .. Clutter("Mushroom_3", 4),
-            .. Enumerable.Repeat("MushroomBox_4", 3), .. Clutter("Mushroom_3", 4),
+            "MushroomBox_4", "Mushroom_1", "MushroomBox_4", .. Clutter("Mushroom_3", 4),
+            .. Enumerable.Repeat("MushroomBox_4", 3), "Mushroom_1", .. Clutter("Mushroom_3", 3),
             "MushroomBox_4", .. Clutter("Mushroom_4", 3), .. Clutter("Mushroom_3", 8),
             .. Enumerable.Repeat("HerbBox_6", 4), .. Enumerable.Repeat("CrystalBox_6", 4), .. Enumerable.Repeat("PotionBox_6", 3),
             .. Enumerable.Repeat("lock 99 Herb_8", 26),

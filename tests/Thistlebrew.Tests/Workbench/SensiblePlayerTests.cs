@@ -1,6 +1,8 @@
 using Thistlebrew.Engine.Objects;
+using Thistlebrew.Engine.Storage;
 using Thistlebrew.Game.Core.Stats;
 using Thistlebrew.Game.Customers;
+using Thistlebrew.Game.Customers.Generator;
 using Thistlebrew.Game.Data;
 using Thistlebrew.Game.Progress.Chapters;
 using Thistlebrew.Game.Progress.Story;
@@ -158,6 +160,79 @@ public sealed class SensiblePlayerTests
         Assert.Equal((2, 1), (AppData.Instance.StoryState.CompletedSteps, buys));
     }
 
+    // Six boxes that make mushrooms by themselves fill every cell round them that a sale or a merge frees before the player's
+    // next turn, so the pair beside them is of no use. A merge away from them, or a box put away, frees a cell for good.
+    [Theory]
+    [InlineData(true, "drag Mushroom_3 to Mushroom_3")]
+    [InlineData(false, "drag MushroomBox_4 to Stash")]
+    public void It_frees_room_for_good_on_a_board_that_boxes_keep_full(bool hasPairs, string firstAction)
+    {
+        string[] cells =
+        [
+            "MushroomBox_4", "Mushroom_1", "MushroomBox_4", .. Clutter("Mushroom_3", 4),
+            .. Enumerable.Repeat("MushroomBox_4", 3), "Mushroom_1", .. Clutter("Mushroom_3", 3),
+            "MushroomBox_4", .. Clutter("Mushroom_4", 3), .. Clutter("Mushroom_3", 8),
+            .. Enumerable.Repeat("HerbBox_6", 4), .. Enumerable.Repeat("CrystalBox_6", 4), .. Enumerable.Repeat("PotionBox_6", 3),
+            .. Enumerable.Repeat("lock 99 Herb_8", 26),
+        ];
+        using var game = OnlyWaiting(
+                CustomerPlay.Ordering("Fox", 5, "Herb_6"), CustomerPlay.Ordering("Owl", 5, "Herb_6", "Crystal_6"),
+                CustomerPlay.Ordering("Witch", 5, "Potion_8"))
+            .WithBoard(cells).With(StatKeys.Energy, 10000).With(StatKeys.StashActivated, true).StartOnBoard();
+
+        // A box earns a credit at every merge, so that after a long game it has more than the board will ever hold.
+        foreach (var credit in AppData.Instance.AutoSpawnerStates)
+            credit.SpawnCount = 10000;
+        var (player, actions) = (new SensiblePlayer(game), new List<string>());
+        player.Hand.Acted += actions.Add;
+
+        player.MakeDelivery();
+
+        Assert.Equal(firstAction, actions[0]);
+
+        IEnumerable<string> Clutter(string item, int count) => Enumerable.Repeat(hasPairs ? item : "lock 99 Herb_8", count);
+    }
+
+    // A held action in the step's own flow stands in for a step that never ends, and so keeps the next one from being offered.
+    [Theory]
+    [InlineData(true, 2, null)]
+    [InlineData(false, 1, "The story offers no step although one can be afforded, even after a delivery.")]
+    public void It_leaves_a_page_that_offers_no_step_for_the_board_and_fails_only_if_none_comes_after_a_delivery(
+        bool isReleasedByTheDelivery, int steps, string? message)
+    {
+        using var game = Ordered("Herb_2").WithBoard("HerbBox_3").AtStage(1, 2).WithPurse(95, 0).StartOnStory();
+        var (held, story) = (new FlowAction_Custom(), SceneTree.FindAll<StoryBehaviour>().Single());
+        void Hold(StoryUpgradeDefinition step)
+        {
+            story.StepPlaying -= Hold;
+            FlowActionQueueController.Required.EnqueueAction(StoryFlows.Upgrade, held);
+        }
+        story.StepPlaying += Hold;
+        if (isReleasedByTheDelivery)
+            CustomerController.Required.OrderDelivered += _ => held.Complete();
+        game.BuyUpgrade();
+
+        var (player, actions) = (new SensiblePlayer(game), new List<string>());
+        player.Hand.Acted += actions.Add;
+        var fault = Record.Exception(() =>
+        {
+            player.MakeDelivery();
+            player.PlayUntil(() => AppData.Instance.StoryState.CompletedSteps == 2);
+        });
+
+        if (message is null)
+        {
+            Assert.Null(fault);
+        }
+        else
+        {
+            Assert.StartsWith(message, Assert.IsType<GameFault>(fault).Message);
+            Assert.Contains($"Flows: {StoryFlows.Upgrade}, {StoryFlows.EnableUpgrade}", fault.Message);
+        }
+        Assert.Equal((1, steps), (AppData.Instance.TotalDeliveryCount, AppData.Instance.StoryState.CompletedSteps));
+        Assert.Contains("tap Board", actions.TakeWhile(action => action != "tap Give"));
+    }
+
     [Fact]
     public void It_takes_a_chapter_card_off_the_list_when_its_back_arrow_is_gone()
     {
@@ -182,6 +257,16 @@ public sealed class SensiblePlayerTests
         game.Tap("Story");
         game.Wait(1);
         return game;
+    }
+
+    // Generated customers, with boxes that they know of, so that no others join them.
+    private static PreparedSave OnlyWaiting(params Customer[] customers)
+    {
+        foreach (var (index, customer) in customers.Index())
+            customer.CustomerId = 900 + index;
+        return new PreparedSave().WithCustomers()
+            .WithFile("Collection.dat", """{"ActiveStates":{"HerbBox":6,"PotionBox":6,"CrystalBox":6,"MushroomBox":4}}""")
+            .WithFile("RandomCustomerSpawn.dat", Json.Write(new RandomSpawnerData { ActiveCustomers = [.. customers] }));
     }
 
     private static PreparedSave Ordered(string item) => new PreparedSave().WithCustomers(CustomerPlay.Ordering("Fox", 5, item));

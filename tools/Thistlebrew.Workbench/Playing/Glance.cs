@@ -19,6 +19,9 @@ internal sealed class Glance
 
     private const int CellsToWorkIn = 3;
 
+    private static readonly IntVector[] Surroundings =
+        [new(-1, -1), new(-1, 0), new(-1, 1), new(0, -1), new(0, 1), new(1, -1), new(1, 0), new(1, 1)];
+
     private Glance(TableController table)
     {
         Table = table;
@@ -65,6 +68,13 @@ internal sealed class Glance
 
     /// <summary>Whether its box makes more of it by itself.</summary>
     public bool IsSelfMade(ItemEntity item) => BoxOf(item)?.AutoSpawner == true;
+
+    /// <summary>Whether it is a box that fills the cells round it by itself.</summary>
+    public static bool IsSelfSpawning(ItemEntity item) => item.Get<SpawnerBoxElement>()?.Definition.AutoSpawner == true;
+
+    /// <summary>Whether one of the boxes that fill the cells round them by themselves would fill its cell again.</summary>
+    public bool IsRefilled(ItemEntity item) => Array.Exists(Surroundings, offset =>
+        Table.GetNeighbour(item.Cell, offset)?.Item is { } neighbour && IsSelfSpawning(neighbour));
 
     private SpawnerBoxDefinition? BoxOf(ItemEntity item) =>
         Table.BoxDefinitions.Boxes.GetValueOrDefault(Table.ItemsMetadata[item.Type].ProducedBox);

@@ -161,24 +161,27 @@ public sealed class SensiblePlayerTests
     }
 
     // Six boxes that make mushrooms by themselves fill every cell round them that a sale or a merge frees before the player's
-    // next turn, so the pair beside them is of no use. A merge away from them, or a box put away, frees a cell for good.
+    // next turn, so the pair beside them is of no use. A merge away from them, a box put away, or else the sale of the least part
+    // that they do not reach, frees a cell for good.
     [Theory]
-    [InlineData(true, "drag Mushroom_3 to Mushroom_3")]
-    [InlineData(false, "drag MushroomBox_4 to Stash")]
-    public void It_frees_room_for_good_on_a_board_that_boxes_keep_full(bool hasPairs, string firstAction)
+    [InlineData(true, true, "drag Mushroom_3 to Mushroom_3")]
+    [InlineData(false, true, "drag MushroomBox_4 to Stash")]
+    [InlineData(false, false, "tap Herb_1")]
+    public void It_frees_room_for_good_on_a_board_that_boxes_keep_full(bool hasPairs, bool hasStash, string firstAction)
     {
+        string[] parts = hasPairs ? [] : ["Herb_1", "Herb_2", "Herb_3", "Herb_4", "Herb_5"];
         string[] cells =
         [
             "MushroomBox_4", "Mushroom_1", "MushroomBox_4", .. Clutter("Mushroom_3", 4),
             .. Enumerable.Repeat("MushroomBox_4", 3), "Mushroom_1", .. Clutter("Mushroom_3", 3),
             "MushroomBox_4", .. Clutter("Mushroom_4", 3), .. Clutter("Mushroom_3", 8),
             .. Enumerable.Repeat("HerbBox_6", 4), .. Enumerable.Repeat("CrystalBox_6", 4), .. Enumerable.Repeat("PotionBox_6", 3),
-            .. Enumerable.Repeat("lock 99 Herb_8", 26),
+            .. parts, .. Enumerable.Repeat("lock 99 Herb_8", 26 - parts.Length),
         ];
         using var game = OnlyWaiting(
                 CustomerPlay.Ordering("Fox", 5, "Herb_6"), CustomerPlay.Ordering("Owl", 5, "Herb_6", "Crystal_6"),
                 CustomerPlay.Ordering("Witch", 5, "Potion_8"))
-            .WithBoard(cells).With(StatKeys.Energy, 10000).With(StatKeys.StashActivated, true).StartOnBoard();
+            .WithBoard(cells).With(StatKeys.Energy, 10000).With(StatKeys.StashActivated, hasStash).StartOnBoard();
 
         // A box earns a credit at every merge, so that after a long game it has more than the board will ever hold.
         foreach (var credit in AppData.Instance.AutoSpawnerStates)

@@ -5,9 +5,9 @@ using Thistlebrew.Game.Data;
 namespace Thistlebrew.Workbench.Playing.Habits;
 
 /// <summary>
-/// Frees a cell: sells what can grow no further, stashes a lone part, or sells what is worth least, away from the boxes that fill
-/// the cells round them by themselves if it can. A full board is first freed for good, by pairing up what such boxes make where
-/// they cannot reach, or by putting such a box away.
+/// Frees a cell: sells what can grow no further, stashes a lone part, or sells what is worth least. A full board is freed for
+/// good where it can, away from the boxes that fill the cells round them by themselves: by pairing up what they make where they
+/// cannot reach, by putting such a box away, or by selling what they do not reach, even a part that an order needs.
 /// </summary>
 internal sealed class MakeRoom : IBoardHabit
 {
@@ -16,12 +16,13 @@ internal sealed class MakeRoom : IBoardHabit
         var spare = board.Plan.Spare.FindAll(item => CanSell(item, board));
         if (board.IsCrowded && Sell(hand, spare.Find(item => !board.CanGrow(item.Data))))
             return true;
-        if (board.FreeCells == 0 && FreeForGood(hand, board))
-            return true;
+        if (board.FreeCells == 0)
+        {
+            return FreeForGood(hand, board) || Stash(hand, LonePart(board))
+                || Sell(hand, Least(board.Items.Where(item => CanSell(item, board)), spare, board));
+        }
         var isImportWaiting = AppData.Instance.ImportStorage.Count > 0 && !board.HasRoomForMore;
-        if ((board.FreeCells == 0 || isImportWaiting) && (Stash(hand, LonePart(board)) || Sell(hand, Least(spare, board))))
-            return true;
-        return board.FreeCells == 0 && Sell(hand, Least(board.Items.Where(item => CanSell(item, board)), board));
+        return isImportWaiting && (Stash(hand, LonePart(board)) || Sell(hand, Least(spare, spare, board)));
     }
 
     // A merge is of no use beside such a box, which earns a credit by it and spends it on the cell that it frees. Boxes cannot
@@ -34,8 +35,10 @@ internal sealed class MakeRoom : IBoardHabit
             || Stash(hand, board.Items.Where(Glance.IsSelfSpawning).MinBy(box => box.Level));
     }
 
-    private static ItemEntity? Least(IEnumerable<ItemEntity> items, Glance board) =>
-        items.MinBy(item => (board.IsRefilled(item), item.Level));
+    // What a box would fill again at once frees nothing, so a part that no box reaches goes before it, and it is as cheap a
+    // part as there is: the board can make it again once there is a cell to work in.
+    private static ItemEntity? Least(IEnumerable<ItemEntity> items, List<ItemEntity> spare, Glance board) =>
+        items.MinBy(item => (board.IsRefilled(item), !spare.Contains(item), item.Level));
 
     private static ItemEntity? LonePart(Glance board) =>
         board.Plan.Spare.Find(item => item.Data.StateType == ItemState.Item && !board.IsMerchandise(item));
